@@ -1,0 +1,78 @@
+using Silkmere.Engine.Animation;
+using Silkmere.Engine.Graphics;
+
+namespace Silkmere.Engine;
+
+/// <summary>
+/// The running game, with or without devices: the stage, the clock and the services. The desktop hands it device
+/// events and draws what it holds; a test hands it the same events and a clock of its own. One exists at a time.
+/// </summary>
+public sealed class Host : IDisposable
+{
+    private static Host? current;
+
+    public Host(HostOptions options)
+    {
+        if (current is not null)
+            throw new InvalidOperationException("The previous host has not been disposed.");
+
+        current = this;
+        DataDirectory = options.DataDirectory;
+        Calendar = options.Calendar;
+        Random = new(options.Seed);
+        Stage = new(Time);
+        Routines = new(Time);
+        Tweens = new(Time);
+    }
+
+    public static Host Current => current ?? throw new InvalidOperationException("No host is running.");
+
+    /// <summary>The folder that holds the player's files.</summary>
+    public string DataDirectory { get; }
+
+    /// <summary>The date and the time of day. Nothing but names of files should depend on it.</summary>
+    public TimeProvider Calendar { get; }
+
+    public Clock Time { get; } = new();
+
+    /// <summary>The one source of chance in play.</summary>
+    public RandomSource Random { get; }
+
+    public Stage Stage { get; }
+
+    public Display Display { get; } = new();
+
+    public RenderWorld Graphics { get; } = new();
+
+    internal RoutineRunner Routines { get; }
+
+    internal TweenRunner Tweens { get; }
+
+    /// <summary>Advances the game by one frame.</summary>
+    public void Step(float deltaTime)
+    {
+        Time.BeginFrame(deltaTime);
+
+        while (Time.NextStep())
+        {
+            Stage.CallPhysicsStep();
+            Tweens.Advance();
+        }
+
+        Stage.CallFrame();
+        Routines.Advance();
+        Tweens.Advance();
+        Stage.CallAfterFrame();
+        Stage.DestroyDoomed();
+        Stage.FinishLoad();
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        Stage.Close();
+        current = null;
+    }
+}

@@ -1,0 +1,100 @@
+namespace Silkmere.Engine.Scenes;
+
+public sealed partial class Node
+{
+    private bool isDying;
+
+    /// <summary>The node's own switch. Switched off, it and all below it neither run, collide nor show.</summary>
+    public bool Active
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Awaken(Stage);
+        }
+    } = true;
+
+    /// <summary>Whether the node is in a running scene, with itself and all above it active.</summary>
+    public bool IsRunning { get; private set; }
+
+    public bool IsAlive { get; private set; } = true;
+
+    /// <summary>Whether this node, or one above it, will be destroyed at the end of the frame.</summary>
+    public bool IsDoomed
+    {
+        get => field || Parent?.IsDoomed == true;
+        internal set;
+    }
+
+    /// <summary>The stage that the node is on; none while it is dormant and after it is destroyed.</summary>
+    internal Stage? Stage { get; private set; }
+
+    /// <summary>Counts the times that the node stopped running, so that a routine can tell it was interrupted.</summary>
+    internal int Interruptions { get; private set; }
+
+    /// <summary>Destroys the node at the end of the frame, with whatever is below it by then.</summary>
+    public void Destroy()
+    {
+        if (Stage is { } stage)
+            stage.DestroyLater(this);
+        else
+            DestroyNow();
+    }
+
+    public void DestroyNow()
+    {
+        if (isDying)
+            return;
+
+        isDying = true;
+        foreach (var component in AllBelow<Component>())
+            component.Halt();
+
+        // Gathered anew: a component that was disabled may have taken something it carried to safety.
+        foreach (var component in AllBelow<Component>())
+        {
+            if (component.Node.IsWithin(this))
+                component.Retire();
+        }
+
+        Parent?.children.Remove(this);
+        foreach (var node in Tree())
+            (node.isDying, node.IsAlive, node.IsRunning, node.Stage) = (true, false, false, null);
+    }
+
+    /// <summary>Brings this tree in line with its switches: creates, enables and disables what is due.</summary>
+    internal void Awaken(Stage? stage)
+    {
+        if (stage is null || (stage == Stage && IsRunning == ShouldRun()))
+            return;
+
+        var affected = new List<Component>();
+        Settle(stage, affected);
+        foreach (var group in affected.GroupBy(component => component.Order).OrderBy(group => group.Key))
+        {
+            foreach (var component in group)
+                component.Create();
+            foreach (var component in group)
+                component.Refresh();
+        }
+    }
+
+    private bool ShouldRun() => Active && Parent is null or { IsRunning: true };
+
+    private void Settle(Stage stage, List<Component> affected)
+    {
+        Stage = stage;
+        if (IsRunning != ShouldRun())
+        {
+            IsRunning = !IsRunning;
+            Interruptions += IsRunning ? 0 : 1;
+            affected.AddRange(components);
+        }
+
+        foreach (var child in children)
+            child.Settle(stage, affected);
+    }
+}
