@@ -1,5 +1,6 @@
 using Silkmere.Engine.Animation;
 using Silkmere.Engine.Graphics;
+using Silkmere.Engine.Input;
 
 namespace Silkmere.Engine;
 
@@ -40,6 +41,8 @@ public sealed class Host : IDisposable
 
     public Stage Stage { get; }
 
+    public InputHub Input { get; } = new();
+
     public Display Display { get; } = new();
 
     public RenderWorld Graphics { get; } = new();
@@ -52,6 +55,7 @@ public sealed class Host : IDisposable
     public void Step(float deltaTime)
     {
         Time.BeginFrame(deltaTime);
+        Input.Advance(Time.UnscaledDelta);
 
         while (Time.NextStep())
         {
@@ -73,6 +77,7 @@ public sealed class Host : IDisposable
             return;
 
         Stage.Close();
+        Input.Close();
         current = null;
     }
 }
