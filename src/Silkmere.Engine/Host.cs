@@ -1,6 +1,7 @@
 using Silkmere.Engine.Animation;
 using Silkmere.Engine.Graphics;
 using Silkmere.Engine.Input;
+using Silkmere.Engine.Storage;
 
 namespace Silkmere.Engine;
 
@@ -21,6 +22,8 @@ public sealed class Host : IDisposable
         DataDirectory = options.DataDirectory;
         Calendar = options.Calendar;
         Random = new(options.Seed);
+        Store = new(DataDirectory);
+        Preferences = new(Store);
         Stage = new(Time);
         Routines = new(Time);
         Tweens = new(Time);
@@ -42,6 +45,10 @@ public sealed class Host : IDisposable
     public Stage Stage { get; }
 
     public InputHub Input { get; } = new();
+
+    public Store Store { get; }
+
+    public Preferences Preferences { get; }
 
     public Display Display { get; } = new();
 
