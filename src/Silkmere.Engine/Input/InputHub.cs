@@ -29,7 +29,7 @@ public sealed partial class InputHub
     /// <summary>Set by the game to hide and hold the pointer. The mouse then makes no pointer events.</summary>
     public bool PointerCaptured { get; set; }
 
-    /// <summary>Set by whoever takes typing. The keyboard then gives text and keystrokes, and drives no action.</summary>
+    /// <summary>Set by whoever takes typing. The keyboard then gives text and keystrokes, not actions.</summary>
     public bool Typing { get; set; }
 
     /// <summary>The characters that are typed while <see cref="Typing"/> is set.</summary>

@@ -24,7 +24,7 @@ internal static class SaveFormat
     public static string Print(IDictionary<string, SavedValue> values) =>
         JsonSerializer.Serialize(new Document(ChecksumOf(values), values), Json) + "\n";
 
-    /// <returns>The values, or null if the text is no save file; and whether they are just as they were saved.</returns>
+    /// <returns>The values, or null if the text is no save file; and whether they match their checksum.</returns>
     public static (IDictionary<string, SavedValue>? Values, bool Intact) Parse(string text)
     {
         try

@@ -1,6 +1,6 @@
 namespace Silkmere.Engine.Input;
 
-/// <summary>The keys, buttons and sticks that are not at rest. All pads act as one, and the firmest hand wins.</summary>
+/// <summary>The keys, buttons and sticks that are not at rest. Of several pads, the firmest hand wins.</summary>
 internal sealed class HeldControls
 {
     private const float StickRest = 0.15f;
