@@ -1,5 +1,7 @@
 using Silkmere.Engine.Animation;
 using Silkmere.Engine.Graphics;
+using Silkmere.Engine.Input;
+using Silkmere.Engine.Storage;
 
 namespace Silkmere.Engine;
 
@@ -20,6 +22,8 @@ public sealed class Host : IDisposable
         DataDirectory = options.DataDirectory;
         Calendar = options.Calendar;
         Random = new(options.Seed);
+        Store = new(DataDirectory);
+        Preferences = new(Store);
         Stage = new(Time);
         Routines = new(Time);
         Tweens = new(Time);
@@ -40,6 +44,12 @@ public sealed class Host : IDisposable
 
     public Stage Stage { get; }
 
+    public InputHub Input { get; } = new();
+
+    public Store Store { get; }
+
+    public Preferences Preferences { get; }
+
     public Display Display { get; } = new();
 
     public RenderWorld Graphics { get; } = new();
@@ -52,6 +62,7 @@ public sealed class Host : IDisposable
     public void Step(float deltaTime)
     {
         Time.BeginFrame(deltaTime);
+        Input.Advance(Time.UnscaledDelta);
 
         while (Time.NextStep())
         {
@@ -73,6 +84,7 @@ public sealed class Host : IDisposable
             return;
 
         Stage.Close();
+        Input.Close();
         current = null;
     }
 }
