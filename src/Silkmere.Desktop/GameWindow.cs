@@ -1,4 +1,5 @@
 using SDL;
+using Silkmere.Desktop.Devices;
 using Silkmere.Desktop.Rendering;
 using Silkmere.Desktop.Windowing;
 using SkiaSharp;
@@ -14,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Host host;
     private readonly Window window;
     private readonly FrameRenderer renderer;
+    private readonly InputDevices input;
     private readonly FramePacer pacer = new();
 
     /// <exception cref="DesktopException">There is no display, or its OpenGL is too old.</exception>
@@ -22,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
         this.host = host;
         window = new(title, host.Display);
         renderer = new(window.Gl, host);
+        input = new(host, window.Handle);
     }
 
     /// <summary>False once the player has closed the window.</summary>
@@ -43,6 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         window.SyncDisplay();
         host.Step(seconds);
+        input.Sync();
         if (window.IsMinimized)
             return;
 
@@ -56,12 +60,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        input.Dispose();
         renderer.Dispose();
         window.Dispose();
     }
 
     private void Handle(in SDL_Event sdlEvent)
     {
+        input.Handle(sdlEvent);
         switch (sdlEvent.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
