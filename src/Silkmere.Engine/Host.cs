@@ -1,5 +1,6 @@
 using Silkmere.Engine.Animation;
 using Silkmere.Engine.Graphics;
+using Silkmere.Engine.Physics;
 
 namespace Silkmere.Engine;
 
@@ -40,6 +41,8 @@ public sealed class Host : IDisposable
 
     public Stage Stage { get; }
 
+    public PhysicsWorld Physics { get; } = new();
+
     public Display Display { get; } = new();
 
     public RenderWorld Graphics { get; } = new();
@@ -57,6 +60,7 @@ public sealed class Host : IDisposable
         {
             Stage.CallPhysicsStep();
             Tweens.Advance();
+            Physics.Simulate();
         }
 
         Stage.CallFrame();
@@ -73,6 +77,7 @@ public sealed class Host : IDisposable
             return;
 
         Stage.Close();
+        Physics.Close();
         current = null;
     }
 }
