@@ -73,6 +73,9 @@ public abstract partial class Collider
         var fitted = ShapesAt(at, scale);
         if (fitted == shapes)
         {
+            // The solver remembers where things touched, and would go on holding them there.
+            if (!IsTrigger)
+                Holder!.ClearContactCache();
             UpdateBounds();
             return;
         }

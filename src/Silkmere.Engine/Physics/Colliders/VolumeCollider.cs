@@ -61,9 +61,14 @@ public abstract class VolumeCollider : Collider
         var hits = obstacle.Sweep(
             SupportPrimitives.CreateSphere(core), JQuaternion.Identity, end - approach, approach,
             out _, out _, out _, out var share);
+        if (!hits)
+            return 1;
+        if (share > 0)
+            return share + 0.1f * core / approach.Length();
 
-        // A little further, so that the same obstacle does not stop it again.
-        return hits && share > 0 ? share + 0.1f * core / approach.Length() : 1;
+        // The core was in it already. The collider may slide along or leave, but its centre must not go in.
+        var entersIt = obstacle.RayCast(end - approach, approach, out _, out share) && share is > 0 and < 1;
+        return entersIt ? 0 : 1;
     }
 
     private bool IsStoppedBy(Collider other) =>

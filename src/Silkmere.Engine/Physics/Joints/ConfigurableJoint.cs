@@ -32,7 +32,7 @@ public sealed class ConfigurableJoint : AxisJoint
     public float Travel => FromRest.Position.Dot(Axis);
 
     private protected override (float, float) Impulses =>
-        (rail.Impulse.Length(), brace is null ? MathF.Abs(cone?.Impulse ?? 0) : AngularImpulse(brace.Impulse));
+        (rail.Impulse.Length(), brace?.Impulse.Length() ?? MathF.Abs(cone?.Impulse ?? 0));
 
     private protected override void Constrain(Quaternion rotation)
     {

@@ -8,7 +8,7 @@ public sealed class FixedJoint : Joint
     private BallSocket pin = null!;
     private FixedAngle brace = null!;
 
-    private protected override (float, float) Impulses => (pin.Impulse.Length(), AngularImpulse(brace.Impulse));
+    private protected override (float, float) Impulses => (pin.Impulse.Length(), brace.Impulse.Length());
 
     private protected override void Constrain(Quaternion rotation) => (pin, brace) = (MakePin(), MakeBrace());
 

@@ -28,7 +28,8 @@ public sealed class HingeJoint : AxisJoint
     /// <summary>How far the body has turned about the axis from its rest pose, in -180..180.</summary>
     public float Angle => Axis.Perpendicular.SignedAngleTo(FromRest.Rotation * Axis.Perpendicular, Axis);
 
-    private protected override (float, float) Impulses => (pin.Impulse.Length(), AngularImpulse(hinge.Impulse));
+    // The solver's hinge measures a turn by half its angle, and so reports twice the impulse.
+    private protected override (float, float) Impulses => (pin.Impulse.Length(), hinge.Impulse.Length() / 2);
 
     private protected override void Constrain(Quaternion rotation)
     {

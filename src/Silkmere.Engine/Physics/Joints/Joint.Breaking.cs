@@ -31,9 +31,6 @@ public abstract partial class Joint
         Node.Send(static (to, joint) => to.OnJointBroke(joint), this);
     }
 
-    /// <summary>The solver measures a turn by half its angle, and so reports twice the impulse.</summary>
-    private protected static float AngularImpulse(Vector3 reported) => reported.Length() / 2;
-
     private void WatchStrain()
     {
         var wanted = IsConnected && float.IsFinite(MathF.Min(BreakForce, BreakTorque));

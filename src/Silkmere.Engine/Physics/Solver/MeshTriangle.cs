@@ -22,7 +22,7 @@ internal sealed class MeshTriangle(Collider owner, TriangleMesh mesh, int index)
         var offset = (Vector3)origin - corner;
         var approach = -front.Dot(direction);
         var across = offset.Cross(direction) / approach;
-        var (u, v) = (side2.Dot(-across), side1.Dot(across));
+        var (u, v) = (side2.Dot(across), -side1.Dot(across));
 
         (normal, lambda) = (triangle.Normal, offset.Dot(front) / approach);
         return approach > 0 && lambda >= 0 && u >= -Seam && v >= -Seam && u + v <= 1 + Seam;
