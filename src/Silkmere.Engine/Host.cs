@@ -1,6 +1,7 @@
 using Silkmere.Engine.Animation;
 using Silkmere.Engine.Graphics;
 using Silkmere.Engine.Input;
+using Silkmere.Engine.Physics;
 using Silkmere.Engine.Storage;
 
 namespace Silkmere.Engine;
@@ -50,6 +51,8 @@ public sealed class Host : IDisposable
 
     public Preferences Preferences { get; }
 
+    public PhysicsWorld Physics { get; } = new();
+
     public Display Display { get; } = new();
 
     public RenderWorld Graphics { get; } = new();
@@ -68,6 +71,7 @@ public sealed class Host : IDisposable
         {
             Stage.CallPhysicsStep();
             Tweens.Advance();
+            Physics.Simulate();
         }
 
         Stage.CallFrame();
@@ -85,6 +89,7 @@ public sealed class Host : IDisposable
 
         Stage.Close();
         Input.Close();
+        Physics.Close();
         current = null;
     }
 }
