@@ -1,4 +1,5 @@
 using Silkmere.Engine.Animation;
+using Silkmere.Engine.Audio;
 using Silkmere.Engine.Graphics;
 
 namespace Silkmere.Engine;
@@ -23,6 +24,7 @@ public sealed class Host : IDisposable
         Stage = new(Time);
         Routines = new(Time);
         Tweens = new(Time);
+        Audio = new(Time, Graphics, options.Seed);
     }
 
     public static Host Current => current ?? throw new InvalidOperationException("No host is running.");
@@ -44,6 +46,8 @@ public sealed class Host : IDisposable
 
     public RenderWorld Graphics { get; } = new();
 
+    public SoundWorld Audio { get; }
+
     internal RoutineRunner Routines { get; }
 
     internal TweenRunner Tweens { get; }
@@ -63,6 +67,7 @@ public sealed class Host : IDisposable
         Routines.Advance();
         Tweens.Advance();
         Stage.CallAfterFrame();
+        Audio.Advance();
         Stage.DestroyDoomed();
         Stage.FinishLoad();
     }
@@ -73,6 +78,7 @@ public sealed class Host : IDisposable
             return;
 
         Stage.Close();
+        Audio.Close();
         current = null;
     }
 }
