@@ -14,7 +14,8 @@ public sealed class Recording(Vector2[] frames)
     public float Level => MathF.Sqrt(frames.Average(frame => frame.LengthSquared()) / 2);
 
     /// <summary>From -1 (all on the left) to 1 (all on the right).</summary>
-    public float Side => frames.Sum(frame => frame.Y * frame.Y - frame.X * frame.X) / frames.Sum(f => f.LengthSquared());
+    public float Side =>
+        frames.Sum(frame => frame.Y * frame.Y - frame.X * frame.X) / frames.Sum(frame => frame.LengthSquared());
 
     /// <summary>The mean, which is 0 for a healthy sound.</summary>
     public float Offset => Mono.Average();

@@ -2,7 +2,7 @@ using Silkmere.Engine.Audio;
 
 namespace Silkmere.Content.Sounds;
 
-/// <summary>The house band. At the same volume, they are all about as loud as one another.</summary>
+/// <summary>The house band, which every tune shares.</summary>
 public static class Instruments
 {
     /// <summary>Nylon strings under a thumb, left to ring into one another.</summary>

@@ -30,7 +30,7 @@ public sealed class SoundFeed : IDisposable
 
     public void Dispose() => closed = true;
 
-    /// <summary>Makes sounds one after another in the background, so that they are there when they are played.</summary>
+    /// <summary>Makes sounds one after another in the background, to be there when they are played.</summary>
     internal void MakeAhead(SoundEvent[] sounds) => Task.Factory.StartNew(
         () =>
         {

@@ -52,7 +52,7 @@ public sealed partial class SoundWorld
         return feed;
     }
 
-    /// <summary>Blocks until whatever has been started can be heard, so that a test hears the same every time.</summary>
+    /// <summary>Blocks until all that was started can be heard, so that a test hears the same every time.</summary>
     public void WaitUntilMade()
     {
         foreach (var voice in mixer.Voices)

@@ -61,7 +61,8 @@ public sealed class MixTests : SoundRig
     [Fact]
     public void No_change_clicks()
     {
-        var emitter = new SoundEmitter(Sound(Hum(113).Volume(Amount, 1, 0.2f).Pitch(Amount, 0, 7).LowPass(Amount, 9000, 200)));
+        var track = Hum(113).Volume(Amount, 1, 0.2f).Pitch(Amount, 0, 7).LowPass(Amount, 9000, 200);
+        var emitter = new SoundEmitter(Sound(track));
         var node = Spawn(emitter);
         var (bus, hum) = (Audio.Bus(Room), emitter.Instance);
         Action[] changes =

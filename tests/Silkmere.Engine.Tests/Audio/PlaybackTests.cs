@@ -37,6 +37,16 @@ public sealed class PlaybackTests : SoundRig
         ExpectError("\"event:/test\" threw");
     }
 
+    [Fact]
+    public void A_sound_that_began_unheard_is_heard_from_where_it_has_got_to()
+    {
+        Audio.Play(Sound(Tone.Sine(220, 1).Then(Tone.Sine(440, 1)) * 0.2f));
+        Seconds(1.2f);
+        var heard = Hear(0.2f);
+        AssertPitch(440, heard);
+        Assert.Equal(0.2f, heard.Peak, 0.01f);
+    }
+
     [Theory]
     [InlineData(true, 0.5f)]
     [InlineData(false, 0.02f)]
@@ -116,7 +126,8 @@ public sealed class PlaybackTests : SoundRig
     [Fact]
     public void Repeats_vary_in_take_and_pitch_without_using_up_the_games_chance()
     {
-        var blip = new SoundEvent("blip", Room, Track.Of(Tone.Sine(400, 0.05f), Tone.Sine(800, 0.05f))) { PitchSpread = 1 };
+        var takes = Track.Of(Tone.Sine(400, 0.05f), Tone.Sine(800, 0.05f));
+        var blip = new SoundEvent("blip", Room, takes) { PitchSpread = 1 };
         List<float> pitches = [];
         for (var i = 0; i < 10; i++)
         {

@@ -22,7 +22,7 @@ public sealed class ToneTests : SoundRig
         var swept = Heard(Tone.Sine((200, 800), 2));
         AssertPitch(400, swept.Between(0.975f, 1.025f));
 
-        var wavering = Heard(Tone.Sine(((Sweep)400).Wavering(hertz: 1, semitones: 12), 1));
+        var wavering = Heard(Tone.Sine(Sweep.Wavering(400, perSecond: 1, semitones: 12), 1));
         AssertPitch(800, wavering.Between(0.23f, 0.27f));
     }
 
@@ -30,10 +30,8 @@ public sealed class ToneTests : SoundRig
     public void Filters_keep_the_band_that_they_are_named_for()
     {
         var three = Tone.Sine(100, 0.2f) + Tone.Sine(800, 0.2f) + Tone.Sine(6400, 0.2f);
-        foreach (var (tone, kept) in new[]
-        {
-            (three.LowPass(150), 100), (three.BandPass(800, 4), 800), (three.HighPass(4000), 6400), (three.Vowel('a'), 800),
-        })
+        Tone[] filtered = [three.LowPass(150), three.BandPass(800, 4), three.HighPass(4000), three.Vowel('a')];
+        foreach (var (tone, kept) in filtered.Zip([100, 800, 6400, 800]))
         {
             var heard = Heard(tone);
             Assert.Equal([kept], new[] { 100, 800, 6400 }.Where(hertz => heard.LevelAt(hertz) > 0.05f));

@@ -22,13 +22,15 @@ public static class WorkshopMusic
         """;
 
     private const string Walk = """
-        g2 - d2 -    | e2 - b2 -     | a2 - e2 -    | d2 - f#2 -   | g2 - d2 -   | e2 - g#2 -    | a2 - d2 - | g2 g2 a2 b2
-        c3 b2 g2 e2  | c2 eb2 g2 a2  | b2 a2 f#2 d2 | e2 f#2 g#2 b2
-        a2 g2 e2 c2  | c#2 e2 g2 g#2 | a2 c3 a2 e2  | d2 d2 e2 f#2
-        g2 - d2 -    | e2 - b2 -     | a2 - e2 -    | d2 - f#2 -   | g2 - d2 -   | e2 - g#2 -    | a2 - d2 - | g2 - d2 f#2
+        g2 - d2 -   | e2 - b2 -     | a2 - e2 -    | d2 - f#2 -
+        g2 - d2 -   | e2 - g#2 -    | a2 - d2 -    | g2 g2 a2 b2
+        c3 b2 g2 e2 | c2 eb2 g2 a2  | b2 a2 f#2 d2 | e2 f#2 g#2 b2
+        a2 g2 e2 c2 | c#2 e2 g2 g#2 | a2 c3 a2 e2  | d2 d2 e2 f#2
+        g2 - d2 -   | e2 - b2 -     | a2 - e2 -    | d2 - f#2 -
+        g2 - d2 -   | e2 - g#2 -    | a2 - d2 -    | g2 - d2 f#2
         """;
 
-    // In G like the room's own tune, and on its five safest notes, so that the two never quarrel.
+    // In G like the room's own tune, and on its five safest notes, so that the two get along.
     private const string ToyMelody = """
         d6 . b5 d6 g6 . | e6 . d6 . b5 . | a5 . b5 d6 e6 . | d6 - .
         d6 . b5 d6 g6 . | a6 . g6 . e6 . | d6 e6 d6 b5 a5 . | g5 - .
@@ -45,11 +47,11 @@ public static class WorkshopMusic
         "event:/music/workshop",
         Buses.Music,
         Stroll.Play(Marimba, Melody).Volume(0.66f).Pan(0.2f),
-        Stroll.Play(Ukulele, ". . * . . . * *? | . . * . . *? * .", lowest: "a3").Volume(0.2f).Pan(-0.45f),
-        Stroll.Play(Bass, Walk).Volume(0.42f),
-        Stroll.Play(BrushTap, "x? . x x? x? . x x?").Volume(0.17f).Pan(0.4f),
-        Stroll.Play(BrushSweep, "x . x .").Volume(0.1f).Pan(-0.2f))
-    { Volume = 0.8f, Reverb = 0.22f, FadeOut = 1.5f };
+        Stroll.Play(Ukulele, ". . * . . . * *? | . . * . . *? * .", lowest: "a3").Volume(0.3f).Pan(-0.45f),
+        Stroll.Play(Bass, Walk).Volume(0.38f),
+        Stroll.Play(BrushTap, "x? . x x? x? . x x?").Volume(0.36f).Pan(0.4f),
+        Stroll.Play(BrushSweep, "x . x .").Volume(0.2f).Pan(-0.2f))
+    { Volume = 0.76f, Reverb = 0.22f, FadeOut = 1.5f };
 
     public static readonly SoundEvent Toy = new(
         "event:/game/workshop/music_box",

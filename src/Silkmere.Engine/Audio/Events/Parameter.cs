@@ -1,6 +1,6 @@
 namespace Silkmere.Engine.Audio;
 
-/// <summary>A number that the game sets by name and that tracks follow. Its labels stand for 0, 1, 2 and so on.</summary>
+/// <summary>A number that the game sets by name and that tracks follow. Its labels stand for 0, 1, 2...</summary>
 public sealed class Parameter(string name, params string[] labels)
 {
     public string Name => name;

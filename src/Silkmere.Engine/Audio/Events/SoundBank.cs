@@ -3,7 +3,7 @@ namespace Silkmere.Engine.Audio;
 /// <summary>A game's sounds and the way that they are routed, as data.</summary>
 public sealed class SoundBank
 {
-    /// <summary>Paths. A bus lies under the longest other one that leads to it: "a:/b/c" under "a:/b" under "a:/".</summary>
+    /// <summary>Paths, which make the tree: "a:/b/c" lies under "a:/b", and that under "a:/".</summary>
     public IReadOnlyList<string> Buses { get; init; } = [];
 
     public IReadOnlyList<FaderPlan> Faders { get; init; } = [];

@@ -43,7 +43,7 @@ public sealed class SoundEvent
     /// <summary>How much of it the room gives back, in 0..1.</summary>
     public float Reverb { get; init; }
 
-    /// <summary>From a place in the world it is at full volume up to the near distance, and gone at the far one.</summary>
+    /// <summary>In the world, it is at full volume up to the near distance and gone at the far one.</summary>
     public (float Near, float Far) Range { get; init; } = (25, 300);
 
     /// <summary>One start more than this cuts the oldest short. Loops are not counted.</summary>

@@ -30,7 +30,7 @@ public sealed record Track
     public static Track Of(Tone tone, params Tone[] others) =>
         new([.. others.Prepend(tone).Select(take => new Note[] { new(take, 0, take.Seconds) })]);
 
-    /// <summary>The tone round and round, its end blended into its start.</summary>
+    /// <summary>A hum or a hiss without end. The seam is blended, so write a rhythm as a tune instead.</summary>
     public static Track Loop(Tone tone) => new([[new(tone.Looped(), 0, double.PositiveInfinity, Attack: LoopAttack)]]);
 
     public Track Volume(float volume) => this with { Gain = Gain * volume };
@@ -43,7 +43,7 @@ public sealed record Track
     /// <summary>Goes from one volume to another as the parameter goes from 0 to 1.</summary>
     public Track Volume(Parameter parameter, float from = 0, float to = 1) => Volume(parameter, Curve.Linear(from, to));
 
-    /// <summary>Goes from so many semitones to so many as the parameter goes from 0 to 1. Higher is also faster.</summary>
+    /// <summary>Raised by so many semitones at 0, and by so many at 1. Higher is also faster.</summary>
     public Track Pitch(Parameter parameter, float from, float to) =>
         Linked(Aspect.Pitch, parameter, Curve.Linear(from, to));
 

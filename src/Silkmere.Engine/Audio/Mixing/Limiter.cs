@@ -1,6 +1,6 @@
 namespace Silkmere.Engine.Audio;
 
-/// <summary>Keeps the mix from clipping. It holds one block back, so it can duck smoothly before a peak arrives.</summary>
+/// <summary>Keeps the mix from clipping. It holds one block back, to duck smoothly before a peak.</summary>
 internal sealed class Limiter
 {
     private const float Ceiling = 0.9f;

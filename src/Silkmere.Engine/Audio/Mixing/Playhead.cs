@@ -16,6 +16,7 @@ internal sealed class Playhead
     private Filter filter;
     private Setting wanted, setting;
     private Vector2 gains;
+    private bool isHeard;
 
     public bool IsOver => time >= end;
 
@@ -23,7 +24,7 @@ internal sealed class Playhead
 
     public void Begin(Track played, Note[] take)
     {
-        (track, notes, time, filter) = (played, take, 0, default);
+        (track, notes, time, filter, isHeard) = (played, take, 0, default, false);
         end = double.IsFinite(track.Period) ? double.PositiveInfinity : SoundEvent.EndOf(take);
     }
 
@@ -45,19 +46,19 @@ internal sealed class Playhead
         wanted = new(volume * track.Gain, Math.Clamp(side + track.Side, -1, 1), Pitch.Ratio(semitones), cutoff);
     }
 
-    public void Skip(float seconds) => time += seconds * wanted.Speed;
+    public void Skip(float seconds) => (time, gains, isHeard) = (time + seconds * wanted.Speed, Vector2.Zero, false);
 
     /// <summary>Adds a block. The gain is glided to; the fade is smooth already, and is followed exactly.</summary>
     public void Mix(Block block, Voice voice, float gain, float fade)
     {
         var target = wanted with { Volume = wanted.Volume * gain, Cutoff = MathF.Min(wanted.Cutoff, voice.Bus.Cutoff) };
-        setting = time == 0 ? target : setting.Towards(target);
+        setting = isHeard ? setting.Towards(target) : target;
         var next = setting.Volume < Silent ? Vector2.Zero : setting.Gains * fade;
         var last = time == 0 ? next : gains;
         if (last != Vector2.Zero || next != Vector2.Zero)
             Sound(block, last, next, voice.Sound.Reverb);
 
-        gains = next;
+        (gains, isHeard) = (next, true);
         time += Block.Seconds * setting.Speed;
     }
 

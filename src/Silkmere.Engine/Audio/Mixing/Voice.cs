@@ -23,7 +23,7 @@ internal sealed partial class Voice(SoundWorld world)
     /// <summary>Whoever steers the voice. Without one it rings out as it is.</summary>
     public SoundInstance? Owner { get; set; }
 
-    /// <summary>Its claim to be heard when too much plays at once. What has no place, such as music, comes first.</summary>
+    /// <summary>Its claim to be heard in a crowd. What has no place, such as music, comes first.</summary>
     public float Priority { get; private set; }
 
     public void Start(SoundInstance owner, Bus bus)
@@ -43,7 +43,7 @@ internal sealed partial class Voice(SoundWorld world)
     public float ValueOf(Parameter parameter) =>
         (parameter.IsGlobal ? world.Globals : values).GetValueOrDefault(parameter.Name, parameter.Default);
 
-    /// <summary>Once a frame. A voice begins here, so a parameter set just after the start still picks its tracks.</summary>
+    /// <summary>Once a frame. A voice begins here, so a parameter set just after the start picks its tracks.</summary>
     public void Steer(Pose listener, RandomSource random)
     {
         Obey();

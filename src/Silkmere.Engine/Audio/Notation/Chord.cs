@@ -7,7 +7,7 @@ internal sealed record Chord(int Root, int[] Steps)
     public static Chord? Named(string name) =>
         Pitch.Read(name, "C D EF G A B") is var (root, kind) && StepsOf(kind) is { } steps ? new(root, steps) : null;
 
-    /// <summary>The whole chord within one octave, which lets each voice move as little as it can to the next.</summary>
+    /// <summary>The whole chord within one octave, so that its notes move little from chord to chord.</summary>
     public int[] Keys(int lowest) => [.. Steps.Select(step => Pitch.Above(lowest, Root + step))];
 
     /// <summary>One note by its interval from the root, or null if the chord has no use for that number.</summary>

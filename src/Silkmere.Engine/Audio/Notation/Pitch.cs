@@ -15,7 +15,7 @@ internal static class Pitch
             ? step + 12 * (octave - '0' + 1)
             : null;
 
-    /// <summary>Reads a letter and any sharp or flat as semitones above C. The letters stand at their semitones.</summary>
+    /// <summary>Reads a letter and any sharp or flat as semitones above C. Each letter stands at its step.</summary>
     public static (int Step, string Suffix)? Read(string name, string letters) =>
         name is [not ' ' and var letter, .. var rest] && letters.IndexOf(letter) is >= 0 and var step
             ? rest switch

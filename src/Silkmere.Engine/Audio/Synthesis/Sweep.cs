@@ -1,6 +1,6 @@
 namespace Silkmere.Engine.Audio;
 
-/// <summary>A frequency in hertz over the length of a tone: steady, <c>(from, to)</c> or <c>(from, via, to)</c>.</summary>
+/// <summary>Hertz over the length of a tone: steady, <c>(from, to)</c> or <c>(from, via, to)</c>.</summary>
 public readonly record struct Sweep(float From, float Via, float To)
 {
     private (float Hertz, float Semitones) Vibrato { get; init; }
@@ -13,8 +13,9 @@ public readonly record struct Sweep(float From, float Via, float To)
     public static implicit operator Sweep((float From, float Via, float To) hertz) =>
         new(hertz.From, hertz.Via, hertz.To);
 
-    /// <summary>The same sweep, wavering so many times a second.</summary>
-    public Sweep Wavering(float hertz, float semitones) => this with { Vibrato = (hertz, semitones) };
+    /// <summary>A frequency with a vibrato of so many semitones either way.</summary>
+    public static Sweep Wavering(Sweep hertz, float perSecond, float semitones) =>
+        hertz with { Vibrato = (perSecond, semitones) };
 
     internal float At(int sample, int samples)
     {

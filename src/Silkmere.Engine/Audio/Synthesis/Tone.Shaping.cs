@@ -9,7 +9,8 @@ public sealed partial class Tone
 
     /// <summary>Rises over its first seconds and falls over its last.</summary>
     public Tone Fade(float rise, float fall = 0) => Scaled(time =>
-        (time < rise ? Scalar.SmoothShare(0, rise, time) : 1) * (1 - Scalar.SmoothShare(Seconds - fall, Seconds, time)));
+        (time < rise ? Scalar.SmoothShare(0, rise, time) : 1)
+        * (1 - Scalar.SmoothShare(Seconds - fall, Seconds, time)));
 
     /// <summary>Dips in volume so many times a second, by a depth in 0..1.</summary>
     public Tone Throb(float hertz, float depth) =>

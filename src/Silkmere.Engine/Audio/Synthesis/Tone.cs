@@ -51,8 +51,9 @@ public sealed partial class Tone
     public Tone Then(Tone next) => this + next.After(Seconds);
 
     /// <summary>The tone several times over, so many seconds apart, each time a share as loud as the last.</summary>
-    public Tone Repeated(int times, float every, float share = 1) =>
-        Enumerable.Range(0, times).Select(i => (this * MathF.Pow(share, i)).After(i * every)).Aggregate((a, b) => a + b);
+    public Tone Repeated(int times, float every, float share = 1) => Enumerable.Range(0, times)
+        .Select(i => (this * MathF.Pow(share, i)).After(i * every))
+        .Aggregate((mix, next) => mix + next);
 
     internal static int SamplesIn(float seconds) => (int)MathF.Round(seconds * SampleRate);
 
