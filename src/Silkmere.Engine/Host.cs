@@ -1,4 +1,5 @@
 using Silkmere.Engine.Animation;
+using Silkmere.Engine.Audio;
 using Silkmere.Engine.Graphics;
 using Silkmere.Engine.Input;
 using Silkmere.Engine.Physics;
@@ -28,6 +29,7 @@ public sealed class Host : IDisposable
         Stage = new(Time);
         Routines = new(Time);
         Tweens = new(Time);
+        Audio = new(Time, Graphics, options.Seed);
     }
 
     public static Host Current => current ?? throw new InvalidOperationException("No host is running.");
@@ -57,6 +59,8 @@ public sealed class Host : IDisposable
 
     public RenderWorld Graphics { get; } = new();
 
+    public SoundWorld Audio { get; }
+
     internal RoutineRunner Routines { get; }
 
     internal TweenRunner Tweens { get; }
@@ -78,6 +82,7 @@ public sealed class Host : IDisposable
         Routines.Advance();
         Tweens.Advance();
         Stage.CallAfterFrame();
+        Audio.Advance();
         Stage.DestroyDoomed();
         Stage.FinishLoad();
     }
@@ -90,6 +95,7 @@ public sealed class Host : IDisposable
         Stage.Close();
         Input.Close();
         Physics.Close();
+        Audio.Close();
         current = null;
     }
 }
