@@ -1,5 +1,6 @@
 using Silkmere.Engine.Animation;
 using Silkmere.Engine.Graphics;
+using Silkmere.Engine.UI;
 
 namespace Silkmere.Engine;
 
@@ -44,6 +45,8 @@ public sealed class Host : IDisposable
 
     public RenderWorld Graphics { get; } = new();
 
+    public UserInterface UI { get; } = new();
+
     internal RoutineRunner Routines { get; }
 
     internal TweenRunner Tweens { get; }
@@ -65,6 +68,7 @@ public sealed class Host : IDisposable
         Stage.CallAfterFrame();
         Stage.DestroyDoomed();
         Stage.FinishLoad();
+        UI.Refresh();
     }
 
     public void Dispose()
@@ -73,6 +77,7 @@ public sealed class Host : IDisposable
             return;
 
         Stage.Close();
+        UI.Close();
         current = null;
     }
 }

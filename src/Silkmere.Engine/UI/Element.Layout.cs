@@ -1,0 +1,88 @@
+namespace Silkmere.Engine.UI;
+
+public partial class Element
+{
+    private Rect rect;
+
+    /// <summary>On these axes the element is as big as its text or its layout needs.</summary>
+    public Axes Hugs { get; set => SetLayout(ref field, value); }
+
+    /// <summary>Hugging stops at this width, and text wraps.</summary>
+    public float MaxWidth { get; set => SetLayout(ref field, value); } = float.PositiveInfinity;
+
+    /// <summary>The element's share of the room that is spare, or lacking, along a row or a column.</summary>
+    public float Grow { get; set => SetLayout(ref field, value); }
+
+    /// <summary>Keeps to its own anchors even though its parent has a layout.</summary>
+    public bool IgnoresLayout { get; set => SetLayout(ref field, value); }
+
+    /// <summary>The rectangle around the pivot. It is always up to date while the element runs.</summary>
+    public Rect Rect
+    {
+        get
+        {
+            LayOutNow();
+            return IsRunning ? rect : Around(SizeIn(Parent?.Rect ?? default));
+        }
+    }
+
+    /// <summary>After a layout that gave the rectangle another size.</summary>
+    public EventList Resized { get; } = [];
+
+    internal float WantedWidth => WidthFrom(Size.X);
+
+    /// <summary>The size that the parent's layout gave the element.</summary>
+    internal Vector2 GivenSize { get; set; }
+
+    /// <summary>Brings every position and size on the canvas up to date, without waiting for the frame's end.</summary>
+    public void LayOutNow() => Canvas?.LayOutIfStale();
+
+    /// <summary>A node's running element, unless that begins a canvas of its own.</summary>
+    internal static Element? Of(Node node) =>
+        node.Find<Element>() is { IsRunning: true } element and not UI.Canvas ? element : null;
+
+    internal float WantedHeight(float width) => HeightFrom(Size.Y, width);
+
+    private protected Vector2 SizeIn(Rect parent)
+    {
+        var size = parent.Size * (AnchorMax - AnchorMin) + Size;
+        var width = WidthFrom(size.X);
+        return Vector2.Max(default, new(width, HeightFrom(size.Y, width)));
+    }
+
+    /// <summary>Takes a size, then sizes and places all that is below.</summary>
+    private protected void LayOut(Vector2 size, Queue<Element> resized)
+    {
+        if (Vector2.Distance(size, rect.Size) > 0.01f)
+            resized.Enqueue(this);
+
+        rect = Around(size);
+        var layout = Node.Find<Layout>() is { IsRunning: true } running ? running : null;
+        layout?.Apply(size);
+        for (var i = 0; i < Node.Children.Count; i++)
+        {
+            if (Of(Node.Children[i]) is not { } child)
+                continue;
+
+            child.MoveIn(rect);
+            child.LayOut(layout is null || child.IgnoresLayout ? child.SizeIn(rect) : child.GivenSize, resized);
+        }
+    }
+
+    private void MoveIn(Rect parent)
+    {
+        var position = new Vector3(parent.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot) + AnchoredPosition, 0);
+        seen.Pose = new(position, Node.LocalRotation);
+        Node.LocalPosition = position;
+    }
+
+    private Rect Around(Vector2 size) => new(-Pivot * size, (Vector2.One - Pivot) * size);
+
+    private float WidthFrom(float least) =>
+        ContentOn(Axes.Width) is { } content ? Math.Max(least, Math.Min(content.NaturalWidth, MaxWidth)) : least;
+
+    private float HeightFrom(float least, float width) =>
+        ContentOn(Axes.Height) is { } content ? Math.Max(least, content.HeightAt(width)) : least;
+
+    private IContent? ContentOn(Axes axis) => (Hugs & axis) != 0 && IsRunning ? Node.Find<IContent>() : null;
+}
