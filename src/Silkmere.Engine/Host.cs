@@ -1,5 +1,7 @@
 using Silkmere.Engine.Animation;
 using Silkmere.Engine.Graphics;
+using Silkmere.Engine.Input;
+using Silkmere.Engine.Storage;
 using Silkmere.Engine.UI;
 
 namespace Silkmere.Engine;
@@ -21,6 +23,9 @@ public sealed class Host : IDisposable
         DataDirectory = options.DataDirectory;
         Calendar = options.Calendar;
         Random = new(options.Seed);
+        Store = new(DataDirectory);
+        Preferences = new(Store);
+        UI = new(Input);
         Stage = new(Time);
         Routines = new(Time);
         Tweens = new(Time);
@@ -41,11 +46,17 @@ public sealed class Host : IDisposable
 
     public Stage Stage { get; }
 
+    public InputHub Input { get; } = new();
+
+    public Store Store { get; }
+
+    public Preferences Preferences { get; }
+
     public Display Display { get; } = new();
 
     public RenderWorld Graphics { get; } = new();
 
-    public UserInterface UI { get; } = new();
+    public UserInterface UI { get; }
 
     internal RoutineRunner Routines { get; }
 
@@ -55,6 +66,8 @@ public sealed class Host : IDisposable
     public void Step(float deltaTime)
     {
         Time.BeginFrame(deltaTime);
+        Input.Advance(Time.UnscaledDelta);
+        UI.HandleInput(Time.UnscaledDelta);
 
         while (Time.NextStep())
         {
@@ -78,6 +91,7 @@ public sealed class Host : IDisposable
 
         Stage.Close();
         UI.Close();
+        Input.Close();
         current = null;
     }
 }

@@ -1,3 +1,4 @@
+using Silkmere.Engine.Input;
 using SkiaSharp;
 
 namespace Silkmere.Engine.UI;
@@ -5,18 +6,24 @@ namespace Silkmere.Engine.UI;
 /// <summary>Everything that is shown on canvases, and the pointers and the selection that work it.</summary>
 public sealed partial class UserInterface
 {
-    internal UserInterface()
+    internal UserInterface(InputHub input)
     {
+        pointers = new(this, input);
+        Styles = new(input.Prompts);
         Icons = new(Fonts);
         Typesetter = new(Fonts, Icons, Styles);
     }
 
     public IconSet Icons { get; }
 
-    public TextStyles Styles { get; } = new();
+    public TextStyles Styles { get; }
 
     /// <summary>Whether <see cref="Draw"/> would draw nothing.</summary>
     public bool IsEmpty => Screens.TrueForAll(static screen => screen.IsBlank);
+
+    /// <summary>What <see cref="Draw"/> would draw, from back to front.</summary>
+    public IEnumerable<Visual> VisibleOnScreen =>
+        Screens.SelectMany(screen => screen.Placed).Where(entry => entry.Shows).Select(entry => entry.Visual);
 
     /// <summary>The running screen canvases, from back to front.</summary>
     internal List<ScreenCanvas> Screens { get; } = [];

@@ -7,7 +7,6 @@ namespace Silkmere.Engine.UI;
 internal sealed class Markup(TextStyles styles, List<string> missing)
 {
     private const int DeepestStyle = 8;
-    private const string KeyTag = "<icon=key:";
 
     private readonly Stack<Color> colors = [];
     private readonly Stack<string> closings = [];
@@ -23,7 +22,7 @@ internal sealed class Markup(TextStyles styles, List<string> missing)
     {
         while (!text.IsEmpty)
         {
-            if (TagEnd(text) is > 0 and var end && Obey(text[1..end].ToString()))
+            if (text[0] == '<' && text.IndexOf('>') is > 0 and var end && Obey(text[1..end].ToString()))
             {
                 text = text[(end + 1)..];
                 continue;
@@ -35,11 +34,6 @@ internal sealed class Markup(TextStyles styles, List<string> missing)
                 Letters.Add(new(StandIn(rune.Value), Ink));
         }
     }
-
-    // A key's label has at least one character, which may be the very one that ends a tag.
-    private static int TagEnd(ReadOnlySpan<char> text) => text[0] != '<' ? -1
-        : text.StartsWith(KeyTag + ">>") ? KeyTag.Length + 1
-        : text.IndexOf('>');
 
     // Neither typeface has a tab or the narrow space that French puts before some marks.
     private static int StandIn(int codePoint) => codePoint switch
