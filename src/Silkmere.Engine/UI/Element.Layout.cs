@@ -22,7 +22,7 @@ public partial class Element
         get
         {
             LayOutNow();
-            return IsRunning ? rect : Around(SizeIn(Parent?.Rect ?? default));
+            return Node.IsRunning ? rect : Around(SizeIn(Parent?.Rect ?? default));
         }
     }
 
@@ -64,17 +64,12 @@ public partial class Element
             if (Of(Node.Children[i]) is not { } child)
                 continue;
 
-            child.MoveIn(rect);
+            child.MoveNodeTo(new(child.AnchorIn(rect) + child.AnchoredPosition, 0));
             child.LayOut(layout is null || child.IgnoresLayout ? child.SizeIn(rect) : child.GivenSize, resized);
         }
     }
 
-    private void MoveIn(Rect parent)
-    {
-        var position = new Vector3(parent.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot) + AnchoredPosition, 0);
-        seen.Pose = new(position, Node.LocalRotation);
-        Node.LocalPosition = position;
-    }
+    private Vector2 AnchorIn(Rect parent) => parent.At(Vector2.Lerp(AnchorMin, AnchorMax, Pivot));
 
     private Rect Around(Vector2 size) => new(-Pivot * size, (Vector2.One - Pivot) * size);
 

@@ -72,11 +72,25 @@ public partial class Element : CanvasPart
 
         if (change is NodeChange.Reparented or NodeChange.Reordered)
             JoinCanvas();
-        if (change is NodeChange.Moved)
-            AnchoredPosition += (Node.LocalPosition - seen.Pose.Position).AsVector4().AsVector2();
+        if (change is NodeChange.Moved && Node.LocalPosition != seen.Pose.Position)
+            FollowNode(Node.LocalPosition);
 
         // What is above may have moved without changing the picture: a sign that turns to the camera.
         SetLook(ref seen, (Node.LocalPose, Node.LocalScale));
+    }
+
+    private void FollowNode(Vector3 position)
+    {
+        // Asking for the parent's rectangle may bring on a layout, which puts the node back where it was.
+        seen.Pose = Node.LocalPose;
+        AnchoredPosition = new Vector2(position.X, position.Y) - AnchorIn(Parent?.Rect ?? default);
+        MoveNodeTo(position);
+    }
+
+    private void MoveNodeTo(Vector3 position)
+    {
+        seen.Pose = new(position, Node.LocalRotation);
+        Node.LocalPosition = position;
     }
 
     private void JoinCanvas()

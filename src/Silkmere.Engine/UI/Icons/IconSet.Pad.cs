@@ -3,22 +3,20 @@ namespace Silkmere.Engine.UI;
 // Pads differ in what is printed on them, so a button is shown by where it is.
 public sealed partial class IconSet
 {
-    private const string Cross = "M8.3 1.5H15.7V8.3H22.5V15.7H15.7V22.5H8.3V15.7H1.5V8.3H8.3Z";
+    private const string Cross = "M7.8 1.5H16.2V7.8H22.5V16.2H16.2V22.5H7.8V16.2H1.5V7.8H7.8Z";
 
     private static Icon FaceButton(int lit)
     {
-        var icon = Disc();
+        var icon = new Icon().Inked(Icon.Circle(12, 12, 10.8f), Dark, Light);
         Vector2[] places = [new(12, 17.4f), new(17.4f, 12), new(6.6f, 12), new(12, 6.6f)];
         foreach (var place in places)
-            icon.Fill(Icon.Circle(place.X, place.Y, 2.3f), Shade);
-        return icon.Fill(Icon.Circle(places[lit].X, places[lit].Y, 3.7f), Dark);
+            icon.Fill(Icon.Circle(place.X, place.Y, 2.1f), Shade with { A = 0.6f });
+        return icon.Fill(Icon.Circle(places[lit].X, places[lit].Y, 3.5f), Gold);
     }
-
-    private static Icon Disc() => new Icon().Inked(Icon.Circle(12, 12, 10.8f), Light, Dark);
 
     private static Icon Pill() => new Icon(28).Inked(Icon.Box(1.5f, 4, 25, 16, 8), Light, Dark);
 
-    private static Icon DirectionPad(string litArm) => new Icon().Inked(Cross, Light, Dark).Fill(litArm, Dark);
+    private static Icon DirectionPad(string litArm) => new Icon().Inked(Cross, Dark, Light).Fill(litArm, Gold);
 
     private Icon? Pad(string control) => control switch
     {
@@ -37,10 +35,10 @@ public sealed partial class IconSet
         "leftStickPress" => PressedStick("L"),
         "rightStickPress" => PressedStick("R"),
         "dpad" => DirectionPad(Icon.Circle(12, 12, 2)),
-        "dpadUp" => DirectionPad("M9.8 3H14.2V9L12 11.2L9.8 9Z"),
-        "dpadDown" => DirectionPad("M9.8 21H14.2V15L12 12.8L9.8 15Z"),
-        "dpadLeft" => DirectionPad("M3 9.8V14.2H9L11.2 12L9 9.8Z"),
-        "dpadRight" => DirectionPad("M21 9.8V14.2H15L12.8 12L15 9.8Z"),
+        "dpadUp" => DirectionPad("M9 2.7H15V9L12 12L9 9Z"),
+        "dpadDown" => DirectionPad("M9 21.3H15V15L12 12L9 15Z"),
+        "dpadLeft" => DirectionPad("M2.7 9V15H9L12 12L9 9Z"),
+        "dpadRight" => DirectionPad("M21.3 9V15H15L12 12L15 9Z"),
         _ => null,
     };
 

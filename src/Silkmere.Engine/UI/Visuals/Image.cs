@@ -45,7 +45,12 @@ public sealed partial class Image : Visual
         if (area.Size is not { X: > 0, Y: > 0 })
             return;
 
-        ClipToFill(painter.Surface, area);
+        // A bar keeps its round end as it fills.
+        if (this is { Icon: null, Texture: null, Border: 0, FillDirection: FillDirection.Rightward })
+            area = area with { Max = area.At(new(Fill, 1)) };
+        else
+            ClipToFill(painter.Surface, area);
+
         var color = Color with { A = 1 };
         if (Icon is not null)
             Host.UI.Icons.Find(Icon)?.Paint(painter, area, color);
