@@ -14,7 +14,8 @@ public partial class Rig
     public Label LabelSaying(string text)
     {
         var label = LabelsOnScreen.FindLast(label => label.PlainText.Trim() == text);
-        Assert.True(label is not null, $"No \"{text}\" among: {string.Join(" | ", LabelsOnScreen.Select(l => l.Text))}");
+        var others = string.Join(" | ", LabelsOnScreen.Select(other => other.Text));
+        Assert.True(label is not null, $"No \"{text}\" among: {others}");
         return label;
     }
 
@@ -33,7 +34,9 @@ public partial class Rig
         Click(ScreenPositionOf(node));
     }
 
-    /// <summary>Fails if a running label, scrolled into view or not, overflows or lacks a character, icon or style.</summary>
+    /// <summary>
+    /// Fails if a running label, scrolled into view or not, overflows or lacks a character, icon or style.
+    /// </summary>
     public void AssertAllTextFits()
     {
         var faults = Host.Stage.All<Label>().Where(label => label.IsRunning).SelectMany(label => label.Missing

@@ -1,6 +1,8 @@
 namespace Silkmere.Engine.UI;
 
-/// <summary>A component that belongs on a node with an <see cref="UI.Element"/>, and tells its canvas of changes.</summary>
+/// <summary>
+/// A component that belongs on a node with an <see cref="UI.Element"/>, and tells its canvas of changes.
+/// </summary>
 public abstract class CanvasPart : Component
 {
     /// <summary>The rectangle of this part's node.</summary>

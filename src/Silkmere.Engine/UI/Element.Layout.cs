@@ -4,8 +4,8 @@ public partial class Element
 {
     private Rect rect;
 
-    /// <summary>On these axes the element is as big as its text or its layout needs.</summary>
-    public Axes Hugs { get; set => SetLayout(ref field, value); }
+    /// <summary>In these extents the element is as big as its text or its layout needs.</summary>
+    public Extents Hugs { get; set => SetLayout(ref field, value); }
 
     /// <summary>Hugging stops at this width, and text wraps.</summary>
     public float MaxWidth { get; set => SetLayout(ref field, value); } = float.PositiveInfinity;
@@ -74,10 +74,10 @@ public partial class Element
     private Rect Around(Vector2 size) => new(-Pivot * size, (Vector2.One - Pivot) * size);
 
     private float WidthFrom(float least) =>
-        ContentOn(Axes.Width) is { } content ? Math.Max(least, Math.Min(content.NaturalWidth, MaxWidth)) : least;
+        ContentOn(Extents.Width) is { } content ? Math.Max(least, Math.Min(content.NaturalWidth, MaxWidth)) : least;
 
     private float HeightFrom(float least, float width) =>
-        ContentOn(Axes.Height) is { } content ? Math.Max(least, content.HeightAt(width)) : least;
+        ContentOn(Extents.Height) is { } content ? Math.Max(least, content.HeightAt(width)) : least;
 
-    private IContent? ContentOn(Axes axis) => (Hugs & axis) != 0 && IsRunning ? Node.Find<IContent>() : null;
+    private IContent? ContentOn(Extents extent) => (Hugs & extent) != 0 && IsRunning ? Node.Find<IContent>() : null;
 }

@@ -8,18 +8,24 @@ public partial class Element : CanvasPart
 {
     private (Pose Pose, Vector3 Scale) seen;
 
-    /// <summary>The lower left corner of the span that the element hangs on, as shares of its parent's rectangle.</summary>
+    /// <summary>
+    /// The lower left corner of the span that the element hangs on, as shares of its parent's rectangle.
+    /// </summary>
     public Vector2 AnchorMin { get; set => SetLayout(ref field, value); } = Anchor.Center;
 
     public Vector2 AnchorMax { get; set => SetLayout(ref field, value); } = Anchor.Center;
 
-    /// <summary>The point that is placed, scaled around and turned around, as shares of the element's rectangle.</summary>
+    /// <summary>
+    /// The point that is placed, scaled around and turned around, as shares of the element's rectangle.
+    /// </summary>
     public Vector2 Pivot { get; set => SetLayout(ref field, value); } = Anchor.Center;
 
     /// <summary>From the anchors to the pivot.</summary>
     public Vector2 AnchoredPosition { get; set => SetLayout(ref field, value); }
 
-    /// <summary>How much bigger than its anchors' span the element is; where it hugs its content, the least size.</summary>
+    /// <summary>
+    /// How much bigger than its anchors' span the element is; where it hugs its content, the least size.
+    /// </summary>
     public Vector2 Size { get; set => SetLayout(ref field, value); }
 
     public Canvas? Canvas { get; private set; }

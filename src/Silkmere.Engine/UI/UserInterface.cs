@@ -43,7 +43,9 @@ public sealed partial class UserInterface
             screen.Paint(target);
     }
 
-    /// <summary>Lays out what changed in this frame, and repaints the world canvases that look different for it.</summary>
+    /// <summary>
+    /// Lays out what changed in this frame, and repaints the world canvases that look different for it.
+    /// </summary>
     internal void Refresh()
     {
         for (var i = 0; i < Screens.Count; i++)

@@ -36,7 +36,8 @@ public sealed class DrawingTests : CanvasRig
     [Fact]
     public void A_picture_is_upright_tinted_and_shown_anew_when_repainted()
     {
-        var texture = new PaintedTexture(10, 10, canvas => canvas.DrawRect(0, 0, 10, 5, new() { Color = SKColors.White }));
+        var texture = new PaintedTexture(
+            10, 10, canvas => canvas.DrawRect(0, 0, 10, 5, new() { Color = SKColors.White }));
         Add(Box(0, 0, 100, 100), new Image { Texture = texture, Color = Red });
         Assert.Equal(SKColors.Red, PictureOfUI().GetPixel(50, 20));
         Assert.Equal(0, PictureOfUI().GetPixel(50, 80).Alpha);

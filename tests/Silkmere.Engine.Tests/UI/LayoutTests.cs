@@ -61,7 +61,7 @@ public sealed class LayoutTests : CanvasRig
     public void A_column_hugs_its_items_as_they_come_go_and_change_places()
     {
         var element = Box(0, 0, 0, 0);
-        element.Hugs = Axes.Both;
+        element.Hugs = Extents.Both;
         var column = Add(element, new ColumnLayout { Padding = 10, Spacing = 5, Alignment = Anchor.TopRight });
         var (wide, narrow) = (Add(column, new() { Size = new(100, 20) }), Add(column, new() { Size = new(40, 30) }));
         Add(column, new() { Size = new(500), IgnoresLayout = true });
@@ -84,10 +84,11 @@ public sealed class LayoutTests : CanvasRig
     public void A_text_that_grows_in_a_row_wraps_to_what_is_left_and_makes_the_row_higher()
     {
         var element = Box(0, 0, 300, 0);
-        element.Hugs = Axes.Height;
+        element.Hugs = Extents.Height;
         var row = Add(element, new RowLayout { Spacing = 10, Alignment = Anchor.Top });
         Add(row, new() { Size = new(190, 10) });
-        var text = Add(row, new() { Hugs = Axes.Both, Grow = 1 }, new Label("spider spider spider") { FontSize = 20 });
+        var text = Add(
+            row, new() { Hugs = Extents.Both, Grow = 1 }, new Label("spider spider spider") { FontSize = 20 });
 
         AssertAt(text, 200, 0, 100, 78);
         AssertAt(row, 0, 0, 300, 78);
@@ -97,7 +98,7 @@ public sealed class LayoutTests : CanvasRig
     public void A_grid_fills_as_many_columns_as_fit()
     {
         var element = Box(0, 0, 170, 0);
-        element.Hugs = Axes.Height;
+        element.Hugs = Extents.Height;
         var grid = Add(element, new GridLayout { CellSize = new(50, 40), Spacing = new(10) });
         var cells = Enumerable.Range(0, 5).Select(_ => Add(grid, new())).ToList();
 

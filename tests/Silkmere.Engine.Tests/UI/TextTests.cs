@@ -50,7 +50,7 @@ public sealed class TextTests : CanvasRig
     public void Lines_break_at_spaces_and_between_Chinese_characters_but_keep_their_marks(
         string text, float width, int lines)
     {
-        (label.Text, label.Element.Size, label.Element.Hugs) = (text, new(width, 0), Axes.Height);
+        (label.Text, label.Element.Size, label.Element.Hugs) = (text, new(width, 0), Extents.Height);
 
         Assert.Equal(lines * 52, label.Element.Rect.Size.Y, 0.01f);
         Assert.False(label.Overflows);
@@ -118,7 +118,7 @@ public sealed class TextTests : CanvasRig
 
     private float WidthOf(string text)
     {
-        (label.Text, label.Element.Size, label.Element.Hugs) = (text, default, Axes.Both);
+        (label.Text, label.Element.Size, label.Element.Hugs) = (text, default, Extents.Both);
         return label.Element.Rect.Size.X;
     }
 

@@ -42,7 +42,7 @@ public static class WidgetPanel
     public static Node Sign(string text)
     {
         var sign = new Node("Sign").With(
-            new WorldCanvas { Size = new(600, 200), Hugs = Axes.Height, Pivot = Anchor.Bottom },
+            new WorldCanvas { Size = new(600, 200), Hugs = Extents.Height, Pivot = Anchor.Bottom },
             new Theme(),
             new ColumnLayout { Padding = 52, Stretches = true },
             new Image { Color = Theme.Plum, CornerRadius = 44 },

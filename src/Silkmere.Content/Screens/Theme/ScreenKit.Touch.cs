@@ -6,7 +6,9 @@ public static partial class ScreenKit
 {
     extension(Node parent)
     {
-        /// <summary>A stick in the middle of an area. Where that is bigger than the stick, it comes to the thumb.</summary>
+        /// <summary>
+        /// A stick in the middle of an area. Where that is bigger than the stick, it comes to the thumb.
+        /// </summary>
         public TouchStick TouchStick(float size, Vector2? area = null)
         {
             var node = parent.Part(

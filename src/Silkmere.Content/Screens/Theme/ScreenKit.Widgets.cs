@@ -12,7 +12,7 @@ public static partial class ScreenKit
         {
             var face = new Image { CornerRadius = 26, CatchesPointers = true };
             var node = parent.Part(
-                text, new() { Size = new(200, 72), Hugs = Axes.Width },
+                text, new() { Size = new(200, 72), Hugs = Extents.Width },
                 new RowLayout { Padding = new(32, 0) }, face, new Button());
             node.Add(new WidgetLook(face, node.Ring(26, lip: 7), node.Caption(text, 34, Theme.Night)) { Lip = 7 });
             if (clicked is not null)
@@ -63,7 +63,7 @@ public static partial class ScreenKit
                 new Image { Color = Theme.DeepPlum, CornerRadius = 26, CatchesPointers = true });
             var window = well.Part("Window", Element.Filling(10), new Mask());
             var content = new Element { AnchorMin = Anchor.TopLeft, AnchorMax = Anchor.TopRight, Pivot = Anchor.Top };
-            content.Hugs = Axes.Height;
+            content.Hugs = Extents.Height;
 
             var rail = well.Part(
                 "Rail",
@@ -83,7 +83,7 @@ public static partial class ScreenKit
         {
             var face = new Image { CornerRadius = 18, CatchesPointers = true };
             var node = parent.Part(
-                name, new() { Size = new(0, 60), Hugs = Axes.Height },
+                name, new() { Size = new(0, 60), Hugs = Extents.Height },
                 new RowLayout { Padding = new(22, 8), Spacing = 20, Alignment = Anchor.Left }, face);
             var ring = node.Add(new Image { Color = Theme.Honey, CornerRadius = 18, Border = 5 });
             node.Add(new WidgetLook(face, ring) { Idle = Theme.Plum with { A = 0.3f }, Lit = Theme.Plum, Swell = 0 });

@@ -21,10 +21,10 @@ public static partial class ScreenKit
         public Node SafeArea() => parent.Part("Safe area", Element.Filling(), new SafeArea());
 
         public Node Row(float spacing = Theme.Gap) =>
-            parent.Part("Row", new() { Hugs = Axes.Both }, new RowLayout { Spacing = spacing });
+            parent.Part("Row", new() { Hugs = Extents.Both }, new RowLayout { Spacing = spacing });
 
         public Node Column(float spacing = Theme.Gap) => parent.Part(
-            "Column", new() { Hugs = Axes.Both },
+            "Column", new() { Hugs = Extents.Both },
             new ColumnLayout { Spacing = spacing, Stretches = true, Alignment = Anchor.Top });
 
         /// <summary>A stitched card that holds a column, and is as high as that needs.</summary>
@@ -33,11 +33,11 @@ public static partial class ScreenKit
             var padding = new Insets(68, title is null ? 60 : 92, 68, 60);
             var card = parent.Part(
                 title ?? "Card",
-                new() { Size = new(width, 0), Hugs = Axes.Height },
+                new() { Size = new(width, 0), Hugs = Extents.Height },
                 new ColumnLayout { Padding = padding, Spacing = Theme.Gap, Stretches = true },
                 new Group(),
                 new Image { Color = Theme.Plum, CornerRadius = 48, Lip = (Theme.Night, 12), CatchesPointers = true },
-                new Cobwebs { Color = Theme.Heather, Inset = 20 },
+                new CornerWebs { Color = Theme.Heather, Inset = 20 },
                 new Stitches { Color = Theme.Cream with { A = 0.8f }, Inset = 20, CornerRadius = 30 });
             if (title is not null)
                 card.Title(title, width - 280);
@@ -46,7 +46,7 @@ public static partial class ScreenKit
 
         /// <summary>Running text: it wraps, and is as high as it needs to be.</summary>
         public Label Label(string text, float size = Theme.TextSize) => parent.Part(
-            "Label", new() { Hugs = Axes.Both },
+            "Label", new() { Hugs = Extents.Both },
             new Label(text) { FontSize = size, Color = Theme.Cream, Alignment = Anchor.Left }).Get<Label>();
 
         /// <summary>A few honey words with a seam that runs on to the end of the line.</summary>
@@ -64,12 +64,12 @@ public static partial class ScreenKit
 
         /// <summary>One line that shrinks rather than wraps, in the middle of a row of its own.</summary>
         private Label Caption(string text, float size, Color color) => parent.Part(
-            "Caption", new() { Hugs = Axes.Both, Grow = 1 },
+            "Caption", new() { Hugs = Extents.Both, Grow = 1 },
             new Label(text) { FontSize = size, MinFontSize = size * 0.6f, Wraps = false, Color = color }).Get<Label>();
 
         private void Title(string text, float maxWidth)
         {
-            var element = new Element { Size = new(360, 92), Hugs = Axes.Width, MaxWidth = maxWidth };
+            var element = new Element { Size = new(360, 92), Hugs = Extents.Width, MaxWidth = maxWidth };
             (element.IgnoresLayout, element.AnchorMin, element.AnchorMax) = (true, Anchor.Top, Anchor.Top);
             parent.Part(
                     "Title", element,
@@ -96,7 +96,7 @@ public static partial class ScreenKit
         {
             var element = node.Get<Element>();
             element.Grow = share;
-            element.Hugs &= node.Parent?.Find<RowLayout>() is null ? Axes.Width : Axes.Height;
+            element.Hugs &= node.Parent?.Find<RowLayout>() is null ? Extents.Width : Extents.Height;
             return node;
         }
     }

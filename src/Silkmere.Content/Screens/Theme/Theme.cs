@@ -1,6 +1,8 @@
 namespace Silkmere.Content.Screens;
 
-/// <summary>The colours and sizes of every menu. On a screen's node, it also supplies the styles that texts use.</summary>
+/// <summary>
+/// The colours and sizes of every menu. On a screen's node, it also supplies the styles that texts use.
+/// </summary>
 public sealed class Theme : Component
 {
     public const float TitleSize = 50;

@@ -2,7 +2,9 @@ using Silkmere.Engine.UI;
 
 namespace Silkmere.Content.Screens;
 
-/// <summary>Shows the state of the widget at or above its node: lit and ringed when selected, sunk when pressed.</summary>
+/// <summary>
+/// Shows the state of the widget at or above its node: lit and ringed when selected, sunk when pressed.
+/// </summary>
 public sealed class WidgetLook(Image face, Image ring, Label? caption = null) : Component
 {
     private const float FadeSeconds = 0.09f;

@@ -59,7 +59,7 @@ internal sealed class Pointer(UserInterface ui)
         // A widget that cannot be used leaves the press to the list that it is in, but to nothing else.
         var target = node?.FindAbove<PointerTarget>() is { HearsPointers: true } nearest
             ? nearest
-            : ScrollView.Around(node, Axes.Both);
+            : ScrollView.Around(node, Extents.Both);
         if (target is { IsPressed: false })
         {
             (held, pressedAt) = (target, happening.Position);
@@ -70,8 +70,9 @@ internal sealed class Pointer(UserInterface ui)
     private void Drag(PointerEvent happening)
     {
         var way = Vector2.Abs(happening.Position - pressedAt);
+        var along = way.X > way.Y ? Extents.Width : Extents.Height;
         if (held is { KeepsDrags: false } && way.Length() > ScrollThreshold
-            && ScrollView.Around(held.Node, way.X > way.Y ? Axes.Width : Axes.Height) is { IsPressed: false } view)
+            && ScrollView.Around(held.Node, along) is { IsPressed: false } view)
         {
             held.LetGo();
             held = view;

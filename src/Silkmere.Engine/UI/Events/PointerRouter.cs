@@ -25,7 +25,7 @@ internal sealed class PointerRouter(UserInterface ui, InputHub input)
         var node = isInUse ? ui.NodeAt(input.Pointers.MousePosition) : null;
         mouse.HoverOver(node);
         if (input.Wheel != 0)
-            ScrollView.Around(node, Axes.Both)?.Turn(input.Wheel);
+            ScrollView.Around(node, Extents.Both)?.Turn(input.Wheel);
     }
 
     private void FollowFinger(PointerEvent happening)

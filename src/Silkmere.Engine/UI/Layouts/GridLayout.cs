@@ -1,6 +1,8 @@
 namespace Silkmere.Engine.UI;
 
-/// <summary>Items in cells of one size, row by row from the top left, with as many to a row as there is room for.</summary>
+/// <summary>
+/// Items in cells of one size, row by row from the top left, with as many to a row as there is room for.
+/// </summary>
 public sealed class GridLayout : Layout
 {
     public Vector2 CellSize { get; set => SetLayout(ref field, value); } = new(100);

@@ -2,7 +2,7 @@ namespace Silkmere.Engine.UI;
 
 /// <summary>Width, height, both or neither.</summary>
 [Flags]
-public enum Axes
+public enum Extents
 {
     None = 0,
     Width = 1,

@@ -13,7 +13,9 @@ public abstract class LineLayout : Layout
 
     private protected float Gaps(List<Element> items) => Spacing * Math.Max(0, items.Count - 1);
 
-    /// <summary>Divides the slack into what each unit of growth takes, and what is left because nothing grows.</summary>
+    /// <summary>
+    /// Divides the slack into what each unit of growth takes, and what is left because nothing grows.
+    /// </summary>
     private protected static (float PerGrow, float Left) Divide(List<Element> items, float slack)
     {
         var growth = 0f;

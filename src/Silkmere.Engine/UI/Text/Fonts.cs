@@ -1,6 +1,8 @@
 namespace Silkmere.Engine.UI;
 
-/// <summary>The game's two typefaces, opened when first needed. Each character is set in the first that has it.</summary>
+/// <summary>
+/// The game's two typefaces, opened when first needed. Each character is set in the first that has it.
+/// </summary>
 internal sealed class Fonts : IDisposable
 {
     private Typeface? rounded;

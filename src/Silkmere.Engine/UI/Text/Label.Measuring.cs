@@ -16,7 +16,9 @@ public sealed partial class Label : IContent
     /// <summary>The characters that no font has, and the icons and styles that nobody has defined.</summary>
     public IReadOnlyList<string> Missing => Shaped.Missing;
 
-    /// <summary>Whether the text, shrunk as far as it may, reaches out of its rectangle or has a word cut in two.</summary>
+    /// <summary>
+    /// Whether the text, shrunk as far as it may, reaches out of its rectangle or has a word cut in two.
+    /// </summary>
     public bool Overflows => !Fit(Element.Rect.Size).Fits;
 
     /// <summary>The font size after shrinking.</summary>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Silkmere.Engine.UI;
 
-/// <summary>A wrapped text, placed in a rectangle and packed into as few draws as its colours and typefaces allow.</summary>
+/// <summary>
+/// A wrapped text, placed in a rectangle and packed into as few draws as its colours and typefaces allow.
+/// </summary>
 internal sealed class TextBlock : IDisposable
 {
     // Puts the middle of a capital in the middle of its line.

@@ -6,7 +6,9 @@ namespace Silkmere.Engine.UI;
 /// <summary>A blend between two colours across a rectangle: at 0 degrees from left to right, at 90 upward.</summary>
 public readonly record struct Gradient(Color From, Color To, float Angle = -90);
 
-/// <summary>Keeps an image's shader for each few degrees, so that a gradient can turn without making new ones.</summary>
+/// <summary>
+/// Keeps an image's shader for each few degrees, so that a gradient can turn without making new ones.
+/// </summary>
 internal sealed class GradientShaders
 {
     private const int Steps = 120;

@@ -21,7 +21,9 @@ public sealed class Painter : IDisposable
 
     public SKCanvas Surface { get; private set; } = null!;
 
-    /// <summary>The paint, set to fill. The visual's own alpha is in it already, so pass colours without that.</summary>
+    /// <summary>
+    /// The paint, set to fill. The visual's own alpha is in it already, so pass colours without that.
+    /// </summary>
     public SKPaint Fill(Color color) => Prepare(color, SKPaintStyle.Fill);
 
     /// <summary>The paint, set to draw lines with round ends.</summary>

@@ -60,10 +60,10 @@ public sealed class ScrollView : PointerTarget
         toGlide = Math.Min(start - from - RevealMargin, Math.Max(0, end - to + RevealMargin));
     }
 
-    /// <summary>The nearest view at or above a node that can scroll on one of these axes.</summary>
-    internal static ScrollView? Around(Node? node, Axes axes) => node?.FindAbove<ScrollView>() is not { } view ? null
-        : view.IsRunning && view.Range > 0 && (axes & (view.Sideways ? Axes.Width : Axes.Height)) != 0 ? view
-        : Around(view.Node.Parent, axes);
+    /// <summary>The nearest view at or above a node that can scroll along one of these extents.</summary>
+    internal static ScrollView? Around(Node? node, Extents extents) => node?.FindAbove<ScrollView>() is not { } view ? null
+        : view.IsRunning && view.Range > 0 && (extents & (view.Sideways ? Extents.Width : Extents.Height)) != 0 ? view
+        : Around(view.Node.Parent, extents);
 
     internal bool Shows(Element item) => Element.ScreenRect.Overlaps(item.ScreenRect);
 

@@ -2,7 +2,9 @@ using Silkmere.Engine.Input;
 
 namespace Silkmere.Engine.UI;
 
-/// <summary>A stick for a thumb: its knob follows the pointer that pressed anywhere in the target, within a range.</summary>
+/// <summary>
+/// A stick for a thumb: its knob follows the pointer that pressed anywhere in the target, within a range.
+/// </summary>
 public sealed class TouchStick : PointerTarget
 {
     private Vector2? rest;

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Silkmere.Content.Screens;
 
 /// <summary>A small web in the top right corner of a card, and another opposite it.</summary>
-public sealed class Cobwebs : Visual
+public sealed class CornerWebs : Visual
 {
     private static readonly SKPath Web = Spin();
 
