@@ -42,6 +42,8 @@ public sealed class Host : IDisposable
     /// <summary>The date and the time of day. Nothing but names of files should depend on it.</summary>
     public TimeProvider Calendar { get; }
 
+    public Application App { get; } = new();
+
     public Clock Time { get; } = new();
 
     /// <summary>The one source of chance in play.</summary>
@@ -91,6 +93,7 @@ public sealed class Host : IDisposable
         Stage.DestroyDoomed();
         Stage.FinishLoad();
         UI.Refresh();
+        App.WriteCaptures();
     }
 
     public void Dispose()

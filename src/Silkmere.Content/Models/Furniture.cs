@@ -81,8 +81,9 @@ public static class Furniture
         var rug = new Model("Rug") { { Cylinder(radius, 0.5f).At(0, 0.24f, 0), Patterns.Weave.In(rings[^1]) } };
         for (var i = 0; i < rings.Length - 1; i++)
         {
-            var (inner, outer) = (radius * i / rings.Length, radius * (i + 1) / rings.Length);
-            rug.Add(Lathe(0, (outer, 0.54f), (inner, 0.54f)).Trim(), Patterns.Weave.In(rings[i]));
+            // Each ring tucks under the one within it, so that no crack opens between them.
+            var (inner, outer) = (MathF.Max(radius * i / rings.Length - 0.5f, 0), radius * (i + 1) / rings.Length);
+            rug.Add(Lathe(0, (outer, 0.54f), (inner, 0.52f)).Trim(), Patterns.Weave.In(rings[i]));
         }
 
         return rug;

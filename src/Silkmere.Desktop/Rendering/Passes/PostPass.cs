@@ -4,7 +4,7 @@ namespace Silkmere.Desktop.Rendering;
 internal sealed class PostPass(Device device, int width, int height) : IDisposable
 {
     /// <summary>Outlines are a pixel wide for about every this many rows of the picture.</summary>
-    private const float RowsPerInkPixel = 500;
+    private const float RowsPerInkPixel = 420;
 
     private readonly Material ink = new(new Shader("post/ink"));
     private readonly Material smooth = new(new Shader("post/smooth"));
