@@ -116,7 +116,7 @@ public sealed partial class RigidBody : Component
         }
 
         world.Solver.Remove(Solver!);
-        Solver = null;
+        (Solver, isRoused) = (null, false);
         (force, torque, targetPosition, targetRotation) = (default, default, null, null);
     }
 

@@ -39,6 +39,7 @@ public abstract partial class Collider
             return;
 
         LeaveBed();
+        WakeContacts();
         RemoveShapes();
         if (Carrier is null)
             world.Solver.Remove(Holder);
@@ -86,6 +87,15 @@ public abstract partial class Collider
             world.Touches.Owners.Add(shape.ShapeId, this);
         Holder!.AddShapes(shapes, MassInertiaUpdateMode.Preserve);
         bed = IsTrigger || shapes is [] ? null : ShapeBounds();
+    }
+
+    private void WakeContacts()
+    {
+        foreach (var arbiter in Holder!.Contacts)
+        {
+            (arbiter.Body1.Tag as RigidBody)?.Wake();
+            (arbiter.Body2.Tag as RigidBody)?.Wake();
+        }
     }
 
     private void RemoveShapes()
