@@ -1,6 +1,7 @@
 using Silkmere.Engine.Animation;
 using Silkmere.Engine.Graphics;
-using Silkmere.Engine.Physics;
+using Silkmere.Engine.Input;
+using Silkmere.Engine.Storage;
 
 namespace Silkmere.Engine;
 
@@ -21,6 +22,8 @@ public sealed class Host : IDisposable
         DataDirectory = options.DataDirectory;
         Calendar = options.Calendar;
         Random = new(options.Seed);
+        Store = new(DataDirectory);
+        Preferences = new(Store);
         Stage = new(Time);
         Routines = new(Time);
         Tweens = new(Time);
@@ -41,7 +44,11 @@ public sealed class Host : IDisposable
 
     public Stage Stage { get; }
 
-    public PhysicsWorld Physics { get; } = new();
+    public InputHub Input { get; } = new();
+
+    public Store Store { get; }
+
+    public Preferences Preferences { get; }
 
     public Display Display { get; } = new();
 
@@ -55,12 +62,12 @@ public sealed class Host : IDisposable
     public void Step(float deltaTime)
     {
         Time.BeginFrame(deltaTime);
+        Input.Advance(Time.UnscaledDelta);
 
         while (Time.NextStep())
         {
             Stage.CallPhysicsStep();
             Tweens.Advance();
-            Physics.Simulate();
         }
 
         Stage.CallFrame();
@@ -77,7 +84,7 @@ public sealed class Host : IDisposable
             return;
 
         Stage.Close();
-        Physics.Close();
+        Input.Close();
         current = null;
     }
 }

@@ -1,3 +1,5 @@
+using Silkmere.Engine.Graphics;
+
 namespace Silkmere.Engine.Scenes;
 
 /// <summary>The load of one scene, from the request until the scene is current or the load has failed.</summary>
@@ -48,11 +50,12 @@ public sealed class SceneLoad
     private Scene? Build(ScenePlan plan)
     {
         var scene = new Scene(plan.Name);
-        for (var i = 0; i < plan.Steps.Count; i++)
+        Action<Scene>[] steps = [.. plan.Steps, Scenery.Merge];
+        for (var i = 0; i < steps.Length; i++)
         {
-            if (!Guarded.Call(scene, static (step, scene) => step(scene), plan.Steps[i], scene))
+            if (!Guarded.Call(scene, static (step, scene) => step(scene), steps[i], scene))
                 return null;
-            built = (i + 1f) / plan.Steps.Count;
+            built = (i + 1f) / steps.Length;
         }
 
         return scene;

@@ -16,7 +16,7 @@ public sealed class MayhemTests : Rig
         Host.Physics.Ignore(Ghost, Ghost);
         var floor = Spawn(new MeshCollider(Mesh.Quad), Watch());
         (floor.Rotation, floor.LocalScale) = (Quaternion.Euler(90, 0, 0), new(60));
-        Spawn(new RigidBody { IsKinematic = true }, new SphereCollider(5) { IsTrigger = true }, Watch());
+        Spawn(new SphereCollider(5) { IsTrigger = true }, Watch());
 
         for (var step = 0; step < 3000; step++)
         {
@@ -43,7 +43,7 @@ public sealed class MayhemTests : Rig
         while (things.Count < 12)
             things.Add(Spawn(Somewhere(), new RigidBody(), new BoxCollider(new(2)), new Meddler(Meddle)));
 
-        var (thing, other) = (things[Pick(things.Count)], things[Pick(things.Count)]);
+        var (thing, other) = (Host.Random.Pick(things), Host.Random.Pick(things));
         var (body, box) = (thing.Get<RigidBody>(), thing.Get<BoxCollider>());
         Action[] deeds =
         [
@@ -66,14 +66,14 @@ public sealed class MayhemTests : Rig
             () => Join(new HingeJoint { Limits = (0, 30) }),
             () => Join(new ConfigurableJoint { Swing = 40 }),
         ];
-        deeds[Pick(deeds.Length)]();
+        Host.Random.Pick(deeds)();
 
         void Join(Joint joint) => thing.Add(joint).ConnectedBody = other == thing ? null : other.Get<RigidBody>();
     }
 
-    private int Pick(int count) => Host.Random.Range(0, count);
+    private int Pick(int count) => Host.Random.Integer(0, count);
 
-    private Vector3 Somewhere() => new(Pick(10) - 5, Pick(6), Pick(10) - 5);
+    private Vector3 Somewhere() => Vector3.Up * 3 + Host.Random.InBox(new(10, 6, 10));
 
     private sealed class Meddler(Action meddle) : Component
     {
@@ -85,7 +85,7 @@ public sealed class MayhemTests : Rig
 
         private void Sometimes()
         {
-            if (Random.Range(0, 4) == 0)
+            if (Random.Chance(0.25f))
                 meddle();
         }
     }

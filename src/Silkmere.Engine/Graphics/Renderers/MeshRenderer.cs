@@ -49,19 +49,31 @@ public sealed class MeshRenderer(Mesh mesh, params IEnumerable<Material> materia
         return Materials[section];
     }
 
+    /// <summary>The simplest mesh that is no further off than an error, given in the world's units.</summary>
+    internal Mesh MeshWithin(float error) => Details?.SimplestWithin(error / Node.Scale.Largest) ?? Mesh;
+
     internal override void Submit(DrawList list)
     {
-        var eye = list.View.Eye.Position;
-        var pixelsPerUnit = list.View.PixelsPerUnit(placed.World.ClosestPoint(eye).DistanceTo(eye)) * Node.Scale.Largest;
-        var mesh = Details?.SimplestWithin(list.DetailError / pixelsPerUnit) ?? Mesh;
+        var (eye, bounds) = (list.View.Eye.Position, placed.World);
+        var mesh = MeshWithin(list.DetailError / list.View.PixelsPerUnit(bounds.ClosestPoint(eye).DistanceTo(eye)));
 
         // By the far side, so that the room's shell comes after what stands in it and hides most of it.
-        var distance = placed.World.Center.DistanceTo(eye) + placed.World.Size.Largest / 2;
+        var distance = bounds.Center.DistanceTo(eye) + bounds.Size.Largest / 2;
         var instance = Instance.At(placed.Matrix, Tint);
         for (var i = 0; i < Math.Min(mesh.Sections.Count, Materials.Length); i++)
         {
             list.BatchFor(mesh, mesh.Sections[i], Materials[i])
                 .Add(instance with { Values = Materials[i].InstanceValues }, distance);
+        }
+    }
+
+    internal void SubmitShadow(DrawList list, Material depth)
+    {
+        var mesh = MeshWithin(IsStill ? 0 : 0.5f / list.View.PixelsPerUnit(0));
+        for (var i = 0; i < Math.Min(mesh.Sections.Count, Materials.Length); i++)
+        {
+            if (Materials[i].Blend == Blend.Solid)
+                list.BatchFor(mesh, mesh.Sections[i], depth).Add(Instance.At(placed.Matrix, Tint), 0);
         }
     }
 }

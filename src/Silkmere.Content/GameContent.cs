@@ -1,0 +1,16 @@
+using Silkmere.Content.Levels;
+
+namespace Silkmere.Content;
+
+/// <summary>Everything that makes a host this game.</summary>
+public static class GameContent
+{
+    /// <summary>The first is the one that the game starts in.</summary>
+    public static IReadOnlyList<ScenePlan> Scenes { get; } = [Workshop.Plan];
+
+    public static void Install(Host host)
+    {
+        foreach (var plan in Scenes)
+            host.Stage.Register(plan);
+    }
+}

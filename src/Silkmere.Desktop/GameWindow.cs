@@ -1,0 +1,81 @@
+using SDL;
+using Silkmere.Desktop.Devices;
+using Silkmere.Desktop.Rendering;
+using Silkmere.Desktop.Windowing;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Silkmere.Desktop;
+
+/// <summary>Gives a host a window and the machine's devices, and runs it there frame by frame.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int RateWhileMinimized = 20;
+
+    private readonly Host host;
+    private readonly Window window;
+    private readonly FrameRenderer renderer;
+    private readonly InputDevices input;
+    private readonly FramePacer pacer = new();
+
+    /// <exception cref="DesktopException">There is no display, or its OpenGL is too old.</exception>
+    public GameWindow(Host host, string title)
+    {
+        this.host = host;
+        window = new(title, host.Display);
+        renderer = new(window.Gl, host);
+        input = new(host, window.Handle);
+    }
+
+    /// <summary>False once the player has closed the window.</summary>
+    public bool IsOpen { get; private set; } = true;
+
+    private int FrameRate => window.IsMinimized ? RateWhileMinimized
+        : host.Display.TargetFrameRate > 0 ? host.Display.TargetFrameRate
+        : host.Display.Native.RefreshRate;
+
+    /// <summary>Plays and shows one frame in real time.</summary>
+    public void RunFrame() => RunFrame(pacer.WaitForNextFrame(FrameRate));
+
+    /// <summary>Plays and shows one frame of a given length, without waiting for it to be due.</summary>
+    public void RunFrame(float seconds)
+    {
+        SDL_Event sdlEvent;
+        while (SDL_PollEvent(&sdlEvent))
+            Handle(sdlEvent);
+
+        window.SyncDisplay();
+        host.Step(seconds);
+        input.Sync();
+        if (window.IsMinimized)
+            return;
+
+        renderer.Draw(new(0, (int)host.Display.Size.X, (int)host.Display.Size.Y));
+        window.Present();
+    }
+
+    /// <summary>The current frame as a picture, some times the size of the window.</summary>
+    public SKBitmap Capture(int sizeFactor = 1) =>
+        renderer.Capture((int)host.Display.Size.X * sizeFactor, (int)host.Display.Size.Y * sizeFactor);
+
+    public void Dispose()
+    {
+        input.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    private void Handle(in SDL_Event sdlEvent)
+    {
+        input.Handle(sdlEvent);
+        switch (sdlEvent.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                IsOpen = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                window.ReadScreen();
+                break;
+        }
+    }
+}

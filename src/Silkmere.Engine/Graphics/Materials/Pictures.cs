@@ -1,0 +1,15 @@
+using SkiaSharp;
+
+namespace Silkmere.Engine.Graphics;
+
+/// <summary>Picture files.</summary>
+public static class Pictures
+{
+    /// <summary>Writes a PNG file, and its folder if need be. A failure is logged.</summary>
+    public static bool TryWrite(SKBitmap picture, string path) => Storage.Disk.Try($"write {path}", () =>
+    {
+        using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.AsSpan());
+    });
+}

@@ -1,0 +1,38 @@
+using System.Diagnostics;
+using Silkmere.Content;
+using Silkmere.Desktop;
+using Silkmere.Engine.Graphics;
+
+namespace Silkmere;
+
+/// <summary>Puts the engine, the game and the desktop together, and plays until the player has had enough.</summary>
+internal static class Launcher
+{
+    /// <returns>The exit code.</returns>
+    public static int Play(CommandLine options)
+    {
+        var sawError = false;
+        Log.Written += line => sawError |= line.Level == LogLevel.Error;
+
+        using var host = new Host(new(options.DataDirectory) { Seed = (ulong)Stopwatch.GetTimestamp() });
+        host.Display.Resolution = options.Windowed ?? host.Display.Resolution;
+        using var window = new GameWindow(host, "Silkmere");
+        GameContent.Install(host);
+
+        var load = host.Stage.LoadInBackground(options.Scene ?? GameContent.Scenes[0].Name);
+        while (window.IsOpen && !load.IsDone)
+            window.RunFrame();
+        if (load.Failed)
+            return 1;
+
+        for (var frame = 1; window.IsOpen && frame != options.Frames; frame++)
+            window.RunFrame();
+        if (options.Screenshot is { } file)
+        {
+            using var picture = window.Capture();
+            Pictures.TryWrite(picture, file);
+        }
+
+        return sawError && options.Frames is not null ? 1 : 0;
+    }
+}

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using Silkmere.Content;
+using Silkmere.Desktop;
+using Silkmere.Engine.Graphics;
+
+namespace Silkmere.Bench;
+
+/// <summary>Takes the tour of one scene twice, drawn and undrawn, and reports the medians of what that cost.</summary>
+internal static class Benchmark
+{
+    private const int TourFrames = (int)(Tour.Seconds / Clock.Step);
+
+    public static string Run(string scene)
+    {
+        var folder = Directory.CreateTempSubdirectory("silkmere-bench-");
+        try
+        {
+            using var host = new Host(new(folder.FullName));
+            using var window = new GameWindow(host, "Silkmere benchmark");
+            GameContent.Install(host);
+            return Measure(host, window, scene);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static string Measure(Host host, GameWindow window, string scene)
+    {
+        Action drawnFrame = () => window.RunFrame(Clock.Step);
+        host.Stage.Spawn(new Node("Camera").With(new Camera()));
+        var empty = Repeat(host, 60, drawnFrame);
+
+        // From the request to the scene's first frame on the screen.
+        host.Stage.LoadInBackground(scene);
+        var load = Take(host, () =>
+        {
+            host.Stage.Loading?.WaitUntilBuilt();
+            drawnFrame();
+        });
+
+        host.Stage.Spawn(Tour.Template());
+        var drawn = Repeat(host, TourFrames, drawnFrame);
+        var undrawn = Repeat(host, TourFrames, () => host.Step(Clock.Step));
+
+        return FormattableString.Invariant(
+            $"""
+            scene={scene} load_ms={load.Milliseconds:0}
+            step_ms={Median(undrawn, sample => sample.Milliseconds):0.00}
+            physics_ms={Median(undrawn, sample => sample.SolverMilliseconds):0.00}
+            frame_ms={Median(drawn, sample => sample.Milliseconds):0.0}
+            empty_frame_ms={Median(empty, sample => sample.Milliseconds):0.0}
+            alloc_bytes={Median(drawn, sample => sample.Bytes):0}
+            draws={Median(drawn, sample => sample.Drawn.Draws):0}
+            triangles={Median(drawn, sample => sample.Drawn.Triangles):0}
+            rss_mb={Environment.WorkingSet >> 20}
+            """).ReplaceLineEndings(" ");
+    }
+
+    private static Sample[] Repeat(Host host, int count, Action frame) =>
+        [.. Enumerable.Range(0, count).Select(_ => Take(host, frame))];
+
+    private static Sample Take(Host host, Action work)
+    {
+        var (solving, bytes) = (host.Physics.SolverTime, GC.GetTotalAllocatedBytes(precise: true));
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return new(
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+            (host.Physics.SolverTime - solving).TotalMilliseconds,
+            GC.GetTotalAllocatedBytes(precise: true) - bytes,
+            host.Graphics.LastFrame);
+    }
+
+    private static double Median(Sample[] samples, Func<Sample, double> value) =>
+        samples.Select(value).Order().ElementAt(samples.Length / 2);
+
+    private readonly record struct Sample(double Milliseconds, double SolverMilliseconds, long Bytes, DrawCount Drawn);
+}
