@@ -1,6 +1,8 @@
 using Silkmere.Engine.Animation;
+using Silkmere.Engine.Audio;
 using Silkmere.Engine.Graphics;
 using Silkmere.Engine.Input;
+using Silkmere.Engine.Physics;
 using Silkmere.Engine.Storage;
 
 namespace Silkmere.Engine;
@@ -27,6 +29,7 @@ public sealed class Host : IDisposable
         Stage = new(Time);
         Routines = new(Time);
         Tweens = new(Time);
+        Audio = new(Time, Graphics, options.Seed);
     }
 
     public static Host Current => current ?? throw new InvalidOperationException("No host is running.");
@@ -50,9 +53,13 @@ public sealed class Host : IDisposable
 
     public Preferences Preferences { get; }
 
+    public PhysicsWorld Physics { get; } = new();
+
     public Display Display { get; } = new();
 
     public RenderWorld Graphics { get; } = new();
+
+    public SoundWorld Audio { get; }
 
     internal RoutineRunner Routines { get; }
 
@@ -68,12 +75,14 @@ public sealed class Host : IDisposable
         {
             Stage.CallPhysicsStep();
             Tweens.Advance();
+            Physics.Simulate();
         }
 
         Stage.CallFrame();
         Routines.Advance();
         Tweens.Advance();
         Stage.CallAfterFrame();
+        Audio.Advance();
         Stage.DestroyDoomed();
         Stage.FinishLoad();
     }
@@ -85,6 +94,8 @@ public sealed class Host : IDisposable
 
         Stage.Close();
         Input.Close();
+        Physics.Close();
+        Audio.Close();
         current = null;
     }
 }
