@@ -205,6 +205,16 @@ public sealed class BodyTests : Rig
     }
 
     [Fact]
+    public void A_pencil_that_is_thrown_on_the_floor_lies_down()
+    {
+        SpawnFloor();
+        var body = new RigidBody { Mass = 0.1f, AngularVelocity = new(100, 20, 70) };
+        Spawn(Vector3.Up * 40, body, new CylinderCollider(0.15f, 9));
+        Seconds(10);
+        Assert.Equal(0.15f, body.Node.Position.Y, 0.02f);
+    }
+
+    [Fact]
     public void Bad_numbers_are_refused_and_the_world_goes_on()
     {
         SpawnFloor();

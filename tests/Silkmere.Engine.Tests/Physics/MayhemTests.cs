@@ -18,7 +18,7 @@ public sealed class MayhemTests : Rig
         (floor.Rotation, floor.LocalScale) = (Quaternion.Euler(90, 0, 0), new(60));
         Spawn(new SphereCollider(5) { IsTrigger = true }, Watch());
 
-        for (var step = 0; step < 3000; step++)
+        for (var step = 0; step < 15000; step++)
         {
             Meddle();
             Frames();

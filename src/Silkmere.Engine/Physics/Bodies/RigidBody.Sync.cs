@@ -32,7 +32,7 @@ public sealed partial class RigidBody
         if (centerMoved || isRescaled)
         {
             agreedScale = Node.Scale;
-            foreach (var joint in Joints)
+            foreach (var joint in joints)
                 joint.Reanchor();
         }
     }
