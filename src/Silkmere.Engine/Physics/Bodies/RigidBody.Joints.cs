@@ -44,7 +44,7 @@ public sealed partial class RigidBody
             if (joint.Across(this) is { } other && other.Mass > Mass)
             {
                 var distance = other.Node.Position.DistanceTo(Node.Position);
-                most = MathF.Max(most, other.Mass * (other.Bulk().Spread.Trace() / 3 + distance * distance));
+                most = MathF.Max(most, other.Mass * (other.TotalBulk().Spread.Trace() / 3 + distance * distance));
             }
         }
 

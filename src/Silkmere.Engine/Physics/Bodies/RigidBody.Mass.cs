@@ -57,7 +57,7 @@ public sealed partial class RigidBody
     /// <summary>A point of the node's own space as the solver's body has it.</summary>
     internal Vector3 FromCenter(Vector3 localPoint) => localPoint * Node.Scale - center;
 
-    private Bulk Bulk()
+    private Bulk TotalBulk()
     {
         var bulk = default(Bulk);
         foreach (var collider in colliders)
@@ -69,7 +69,7 @@ public sealed partial class RigidBody
     private bool Reweigh()
     {
         mustReweigh = false;
-        var bulk = Bulk();
+        var bulk = TotalBulk();
         Solver!.SetMassInertia(bulk.InverseInertia(Mass, SteadyingInertia()), 1 / Mass, setAsInverse: true);
 
         var newCenter = chosenCenter * Node.Scale ?? bulk.Center;

@@ -9,6 +9,8 @@ public abstract partial class Collider
     // A move this small keeps nothing awake, or a web and the prop that lies in it would never let each other sleep.
     private const float Tremor = 0.01f;
 
+    private const int StepsToRest = 10;
+
     private bool isWatched;
 
     /// <summary>Scenery that has just been moved or resized wakes what it comes near.</summary>
@@ -19,7 +21,7 @@ public abstract partial class Collider
     {
         if (Holder is not null && Carrier is null)
         {
-            if (world.StepNumber - changedIn < 10)
+            if (world.StepNumber - changedIn < StepsToRest)
                 return false;
 
             foreach (var shape in shapes)

@@ -9,7 +9,7 @@ namespace Silkmere.Engine.Physics;
 public abstract partial class Collider
 {
     // Moving a shape in the solver's tree is dear, so one that keeps moving is given this much room.
-    private const float Leeway = 1;
+    private const float Leeway = 2;
 
     private RigidBodyShape[] shapes = [];
     private long changedIn;
