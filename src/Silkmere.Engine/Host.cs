@@ -4,6 +4,7 @@ using Silkmere.Engine.Graphics;
 using Silkmere.Engine.Input;
 using Silkmere.Engine.Physics;
 using Silkmere.Engine.Storage;
+using Silkmere.Engine.UI;
 
 namespace Silkmere.Engine;
 
@@ -26,6 +27,7 @@ public sealed class Host : IDisposable
         Random = new(options.Seed);
         Store = new(DataDirectory);
         Preferences = new(Store);
+        UI = new(Input);
         Stage = new(Time);
         Routines = new(Time);
         Tweens = new(Time);
@@ -59,6 +61,8 @@ public sealed class Host : IDisposable
 
     public RenderWorld Graphics { get; } = new();
 
+    public UserInterface UI { get; }
+
     public SoundWorld Audio { get; }
 
     internal RoutineRunner Routines { get; }
@@ -70,6 +74,7 @@ public sealed class Host : IDisposable
     {
         Time.BeginFrame(deltaTime);
         Input.Advance(Time.UnscaledDelta);
+        UI.HandleInput(Time.UnscaledDelta);
 
         while (Time.NextStep())
         {
@@ -85,6 +90,7 @@ public sealed class Host : IDisposable
         Audio.Advance();
         Stage.DestroyDoomed();
         Stage.FinishLoad();
+        UI.Refresh();
     }
 
     public void Dispose()
@@ -93,6 +99,7 @@ public sealed class Host : IDisposable
             return;
 
         Stage.Close();
+        UI.Close();
         Input.Close();
         Physics.Close();
         Audio.Close();

@@ -50,6 +50,7 @@ public static class Toys
             { Lathe(0.3f, (0.7f, 6.4f), (0.7f, 7.4f), (1.3f, 8.6f), (1, 9), (0, 9)).At(0, 0, 3.4f), Paint.Glossy(Iron) },
             { (Ball(0.8f).At(0, 6.9f, 0.4f) + Ball(0.7f).At(0, 4.7f, 5.5f)).Trim(), Paint.Glossy(Brass) },
             { wheels, Honey },
+            { Ball(0.6f).At(3.2f, 1.7f, -3.6f).Repeated(3, (0, 0, 3.6f)).BothSides().Trim(), Paint.Glossy(Tomato) },
         };
     }
 }

@@ -25,6 +25,12 @@ public abstract class Listeners<TListener> : IEnumerable<TListener> where TListe
             found.Removed = true;
     }
 
+    public void Clear()
+    {
+        foreach (var entry in entries)
+            entry.Removed = true;
+    }
+
     public IEnumerator<TListener> GetEnumerator() =>
         entries.Where(entry => entry.IsWanted).Select(entry => entry.Listener).GetEnumerator();
 

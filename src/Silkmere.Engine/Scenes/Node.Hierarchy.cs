@@ -17,6 +17,7 @@ public sealed partial class Node
         {
             if (Parent?.children is { } siblings && siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            TellComponents(NodeChange.Reordered);
         }
     }
 

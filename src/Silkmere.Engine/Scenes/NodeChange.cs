@@ -7,4 +7,5 @@ internal enum NodeChange
     Scaled,
     Reparented,
     Relayered,
+    Reordered,
 }

@@ -11,12 +11,13 @@ internal sealed class ExtrusionForm(Vector3[] corners, float depth, float roundi
             outline.RemoveAt(outline.Count - 1);
 
         var bevel = MathF.Min(depth / 3, MathF.Min(rounding / 2, 0.4f));
-        float[] latitudes = [-90, 0, 0, 90];
+        float[] latitudes = bevel < tolerance ? [-90, 90] : [-90, 0, 0, 90];
         builder.Grid(outline.Count + 1, latitudes.Length, (column, row) =>
         {
             var point = outline[column % outline.Count];
             var normal = point.Outward * Scalar.Cos(latitudes[row]) + Vector3.Forward * Scalar.Sin(latitudes[row]);
-            var core = point.Position - point.Outward * bevel + Vector3.Forward * (depth / 2 - bevel) * (row < 2 ? -1 : 1);
+            var core = point.Position - point.Outward * bevel;
+            core.Z = row < latitudes.Length / 2 ? bevel - depth / 2 : depth / 2 - bevel;
             return VertexAt(core + normal * bevel, normal);
         });
 

@@ -25,7 +25,7 @@ internal abstract class Form
     protected abstract void Build(MeshBuilder builder, float tolerance);
 
     /// <summary>How many straight pieces a circle needs to stay within a tolerance.</summary>
-    protected static int SidesFor(float radius, float tolerance, int least = 6) =>
+    protected static int SidesFor(float radius, float tolerance, int least = 5) =>
         Math.Clamp((int)MathF.Ceiling(180 / Scalar.Acos(1 - MathF.Min(tolerance / radius, 1))), least, 64);
 
     protected static bool KeepsItsShape(Vector3 stretch) => Vector3.Abs(stretch) == Vector3.One;

@@ -3,6 +3,9 @@ namespace Silkmere.Engine.Graphics;
 /// <summary>Draws a mesh at its node, each section in its own material.</summary>
 public sealed class MeshRenderer(Mesh mesh, params IEnumerable<Material> materials) : Renderer
 {
+    /// <summary>By how many texels the shadow of something that moves may be off.</summary>
+    private const float ShadowError = 2.5f;
+
     private readonly HashSet<Material> ownMaterials = [];
     private (Matrix4x4 Matrix, Bounds Local, Bounds World) placed;
 
@@ -69,7 +72,7 @@ public sealed class MeshRenderer(Mesh mesh, params IEnumerable<Material> materia
 
     internal void SubmitShadow(DrawList list, Material depth)
     {
-        var mesh = MeshWithin(IsStill ? 0 : 0.5f / list.View.PixelsPerUnit(0));
+        var mesh = MeshWithin(IsStill ? 0 : ShadowError / list.View.PixelsPerUnit(0));
         for (var i = 0; i < Math.Min(mesh.Sections.Count, Materials.Length); i++)
         {
             if (Materials[i].Blend == Blend.Solid)
