@@ -100,7 +100,12 @@ public sealed class DrawListTests : Rig
         FrameTime = 1f / framesPerSecond;
         var puff = new ParticleSystem
         {
-            Burst = 5, Rate = 20, Duration = 1, Lifetime = 2, PlaysWhenEnabled = true, DestroysNodeWhenDone = true,
+            Burst = 5,
+            Rate = 20,
+            Duration = 1,
+            Lifetime = 2,
+            PlaysWhenEnabled = true,
+            DestroysNodeWhenDone = true,
         };
         Spawn(Vector3.Forward * 50, puff);
 
