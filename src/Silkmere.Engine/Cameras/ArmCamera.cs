@@ -61,7 +61,7 @@ public abstract class ArmCamera : VirtualCamera
     /// <summary>The point that the camera would be at with no distance, and the way that it faces.</summary>
     private protected abstract Pose Pivot(Pose target, float seconds);
 
-    /// <summary>From the eye to a corner of the near plane: a ball this big holds it, whichever way it is turned.</summary>
+    /// <summary>A ball of this size round the eye holds the near plane, whichever way it is turned.</summary>
     private float PictureRadius(Camera camera)
     {
         var corner = camera.PictureSize / camera.PictureSize.Y * Scalar.Tan(FieldOfView / 2);

@@ -43,7 +43,12 @@ internal readonly struct Clearance(PhysicsWorld physics, LayerMask obstacles, fl
     }
 
     /// <summary>Never more than halfway to the other side of a gap.</summary>
-    private Vector3 Pushed(Vector3 point, Vector3 direction, float distance) => distance > 0
-        ? point + direction * (physics.CastRay(new(point, direction), 2 * distance, obstacles)?.Distance / 2 ?? distance)
-        : point;
+    private Vector3 Pushed(Vector3 point, Vector3 direction, float distance)
+    {
+        if (distance <= 0)
+            return point;
+
+        var ray = new Ray(point, direction);
+        return ray.At(physics.CastRay(ray, 2 * distance, obstacles)?.Distance / 2 ?? distance);
+    }
 }

@@ -33,7 +33,7 @@ public class VirtualCamera : Component
 
     internal bool IsSnapping { get; private set; }
 
-    /// <summary>A template: a narrow view of a node from a place in the world, for as long as it is in the scene.</summary>
+    /// <summary>A template: a narrow view of a node from some place, until it is destroyed.</summary>
     public static Node CloseUp(Node subject, Vector3 from, float fieldOfView = 35) =>
         new Node("Close-up") { LocalPosition = from }
             .With(new VirtualCamera { Watches = subject, FieldOfView = fieldOfView });

@@ -72,7 +72,7 @@ public sealed class SplineTube(float radius, Material material) : Component
             MatchEnds();
     }
 
-    /// <summary>A loop that is not flat comes back to its start rolled over; the whole cord shares the way back.</summary>
+    /// <summary>A loop that is not flat comes back to its start rolled over, so each ring undoes a share.</summary>
     private void MatchEnds()
     {
         var (first, last) = (rings[0].Rotation, rings[^1].Rotation);

@@ -1,6 +1,6 @@
 namespace Silkmere.Engine.Animation;
 
-/// <summary>One animated property: it gathers what the playing motions ask of it, and writes the outcome once.</summary>
+/// <summary>One animated property: it gathers what the motions ask of it, and writes the outcome once.</summary>
 internal abstract class Channel
 {
     public static Channel PositionOf(Node node) => new Typed<Vector3>(

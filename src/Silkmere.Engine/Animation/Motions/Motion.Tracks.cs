@@ -24,7 +24,7 @@ public sealed partial class Motion
     public Motion Scale(Node node, params (float Time, float Factor)[] keys) =>
         Scale(node, OnEachAxis(new Curve(keys).Evaluate));
 
-    /// <summary>Hands a number to any setter. Motions fade into each other where they share the same delegate.</summary>
+    /// <summary>Hands a number to any setter. Motions that share the delegate fade into each other.</summary>
     /// <param name="rest">What it is set to when the playing lets go of it.</param>
     public Motion Drive(Action<float> set, Func<float, float> valueAt, float rest = 0) =>
         With(new(set, nameof(Drive), () => Channel.Of(set, rest), OnEachAxis(valueAt)));

@@ -31,9 +31,9 @@ public sealed partial class Animator : Component
     protected internal override int Order => RunOrder.Early;
 
     /// <summary>Adds a state. One without a motion leaves every node to the game.</summary>
-    public AnimatorState Add(string name, Motion? motion = null)
+    public AnimatorState Add(string name, Motion? motion = null, bool loops = false)
     {
-        var state = new AnimatorState(this, name, motion ?? new(0));
+        var state = new AnimatorState(this, name, motion ?? new(0)) { Loops = loops };
         states.Add(name, state);
         if (visits.Count == 0)
             Enter(name, fade: 0);

@@ -12,17 +12,11 @@ public sealed class AnimatorState
 
     internal Motion Motion { get; }
 
-    internal bool Loops { get; private set; }
+    internal bool Loops { get; init; }
 
     internal string? Pace { get; private set; }
 
     internal List<Transition> Exits { get; } = [];
-
-    public AnimatorState Looped()
-    {
-        Loops = true;
-        return this;
-    }
 
     /// <summary>Multiplies the state's speed by one of the animator's numbers, which is 1 until it is set.</summary>
     public AnimatorState PacedBy(string number)
