@@ -3,7 +3,7 @@ namespace Silkmere.Content.Kit;
 /// <summary>A kind of solid that can be cut into triangles as finely as is wanted, and knows how it collides.</summary>
 internal abstract class Form
 {
-    private const float HullTolerance = 0.15f;
+    private const float HullTolerance = 0.07f;
 
     private Vector3[]? corners;
 
