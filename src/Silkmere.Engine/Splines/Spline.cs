@@ -21,7 +21,7 @@ public sealed partial class Spline(params IEnumerable<Vector3> localPoints) : Co
     /// <summary>A point's position in the world.</summary>
     public Vector3 this[int index] => Node.ToWorld(points[index]);
 
-    /// <summary>Replaces the points by positions in the world. While their number stays, nothing is allocated.</summary>
+    /// <summary>Replaces the points by world positions. While their number stays, it allocates nothing.</summary>
     public void SetPoints(ReadOnlySpan<Vector3> positions)
     {
         Array.Resize(ref points, positions.Length);
