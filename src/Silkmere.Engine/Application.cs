@@ -47,7 +47,9 @@ public sealed class Application
     /// <summary>Ends the game when this frame is over.</summary>
     public void Quit() => IsQuitting = true;
 
-    /// <summary>Opens an http or https address in the browser. Anything else is refused: it could start a program.</summary>
+    /// <summary>
+    /// Opens an http or https address in the browser. Anything else is refused: it could start a program.
+    /// </summary>
     public void OpenWebPage(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))

@@ -3,11 +3,16 @@ using SkiaSharp;
 
 namespace Silkmere.Tests;
 
-/// <summary>A virtual screen with a window manager, a keyboard and a mouse, on which tests start the real game.</summary>
+/// <summary>
+/// A virtual screen with a window manager, a keyboard and a mouse, on which tests start the real game.
+/// </summary>
 public abstract class Desk : IDisposable
 {
     protected const int Width = 1280;
     protected const int Height = 720;
+
+    private static readonly (string, string?)[] PlainMachine =
+        [("MESA_GL_VERSION_OVERRIDE", "3.3"), ("MESA_GLSL_VERSION_OVERRIDE", "330"), ("SDL_AUDIO_DRIVER", "dummy")];
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("silkmere-desk-");
     private readonly Stack<Child> children = [];
@@ -24,6 +29,8 @@ public abstract class Desk : IDisposable
 
     protected string Folder => folder.FullName;
 
+    protected string Saves => Path.Combine(Folder, "saves");
+
     public void Dispose()
     {
         while (children.TryPop(out var child))
@@ -35,8 +42,8 @@ public abstract class Desk : IDisposable
     /// <summary>Starts the game on a driver that offers OpenGL 3.3 and nothing newer.</summary>
     protected Child Play(string options, params (string Name, string? Value)[] environment) => Start(
         "dotnet",
-        [Path.Combine(AppContext.BaseDirectory, "Silkmere.dll"), "--data-dir", Path.Combine(Folder, "saves"), .. Words(options)],
-        [("MESA_GL_VERSION_OVERRIDE", "3.3"), ("MESA_GLSL_VERSION_OVERRIDE", "330"), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
+        [Path.Combine(AppContext.BaseDirectory, "Silkmere.dll"), "--data-dir", Saves, .. Words(options)],
+        [.. PlainMachine, .. environment]);
 
     /// <summary>Sends real key, mouse and window events, in xdotool's words.</summary>
     protected string Send(string events) => Run("xdotool", events);
@@ -53,7 +60,8 @@ public abstract class Desk : IDisposable
     protected SKBitmap Screen()
     {
         var dump = File.ReadAllBytes(Path.Combine(Folder, "Xvfb_screen0"));
-        var start = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
+        var paletteLength = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
+        var start = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * paletteLength;
         var picture = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         dump.AsSpan(start, picture.ByteCount).CopyTo(picture.GetPixelSpan());
         return picture;

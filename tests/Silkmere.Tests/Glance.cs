@@ -16,7 +16,8 @@ public sealed class Glance
         using (picture)
         {
             colors = [.. Enumerable.Range(0, Columns * Rows).Select(i => Color.Hex((uint)picture.GetPixel(
-                (2 * (i % Columns) + 1) * picture.Width / Columns / 2, (2 * (i / Columns) + 1) * picture.Height / Rows / 2)))];
+                (2 * (i % Columns) + 1) * picture.Width / Columns / 2,
+                (2 * (i / Columns) + 1) * picture.Height / Rows / 2)))];
         }
     }
 

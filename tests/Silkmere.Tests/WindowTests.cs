@@ -33,7 +33,8 @@ public sealed class WindowTests : Desk
     public void The_window_can_be_resized_minimised_and_closed()
     {
         Send($"windowsize --sync {window} 333 555");
-        Child.Await("the room to shrink", () => Look().ShareOf(color => color.ToHsv().Value > 0.3f) is > 0.12f and < 0.25f);
+        Child.Await(
+            "the room to shrink", () => Look().ShareOf(color => color.ToHsv().Value > 0.3f) is > 0.12f and < 0.25f);
 
         Send($"windowminimize --sync {window} sleep 0.5");
         Assert.False(Look().IsColourful || game.HasExited);

@@ -50,7 +50,7 @@ vec3 lit(vec3 inLight, vec3 inShade, vec3 position, vec3 normal, vec3 shadowPlac
 
     // Shade deepens a colour instead of greying it. What is turned right away from the sun catches the warm glow of
     // the lit side of the room, so that half of every room is not gloomy and shapes still read there.
-    vec3 bounce = SunColor * vec3(0.26, 0.3, 0.12) * smoothstep(0.1, -0.75, facing + 0.08 * normal.x);
+    vec3 bounce = SunColor * vec3(0.26, 0.3, 0.12) * smoothstep(-0.1, 0.75, -facing - 0.08 * normal.x);
     vec3 shade = inShade * mix(vec3(1.0), inShade / max(max(inShade.r, inShade.g), max(inShade.b, 0.01)), 0.35);
     shade *= ShadeColor.rgb + bounce;
     vec3 light = inLight * SunColor * (0.93 + 0.09 * facing);

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Silkmere.Engine.Diagnostics;
 
-/// <summary>Finds the commands that the running components offer, and runs a typed line. It answers in the log.</summary>
+/// <summary>
+/// Finds the commands that the running components offer, and runs a typed line. It answers in the log.
+/// </summary>
 internal static class ConsoleCommands
 {
     public static IEnumerable<string> Names => Offered().Select(command => command.Method.Name).Distinct().Order();
@@ -13,7 +15,8 @@ internal static class ConsoleCommands
         if (line.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [var name, .. var words])
             return;
 
-        var matches = Offered().FindAll(command => command.Method.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+        var matches = Offered().FindAll(
+            command => command.Method.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
         if (matches is [])
             Log.Warning($"There is no command \"{name}\" here. Try Help.");
         foreach (var (component, method) in matches)
@@ -30,7 +33,7 @@ internal static class ConsoleCommands
         if (words.Length != parameters.Length || values.Contains(null))
             Log.Warning($"Usage: {Usage(method)}");
         else
-            Guarded.Call(component, _ => method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, values, null));
+            Guarded.Call(component, on => method.Invoke(on, BindingFlags.DoNotWrapExceptions, null, values, null));
     }
 
     private static object? Read(string word, Type type) => Type.GetTypeCode(type) switch

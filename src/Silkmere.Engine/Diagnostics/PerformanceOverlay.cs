@@ -2,7 +2,9 @@ using Silkmere.Engine.UI;
 
 namespace Silkmere.Engine.Diagnostics;
 
-/// <summary>Writes the frame rate, the slowest recent frame and the cost of drawing into a label, while it runs.</summary>
+/// <summary>
+/// Writes the frame rate, the slowest recent frame and the cost of drawing into a label, while it runs.
+/// </summary>
 public sealed class PerformanceOverlay(Label label) : Component
 {
     private const float Period = 0.5f;

@@ -56,7 +56,9 @@ public sealed class Clock
         FrameCount++;
     }
 
-    /// <summary>Enters the next physics step if one is due; otherwise leaves the physics steps for this frame.</summary>
+    /// <summary>
+    /// Enters the next physics step if one is due; otherwise leaves the physics steps for this frame.
+    /// </summary>
     internal bool NextStep()
     {
         InPhysicsStep = Scale > 0 && unstepped + Slack >= Step;

@@ -26,14 +26,15 @@ public sealed class ShapeTests : Rig
     public void A_shape_is_closed_and_faces_outward_at_every_level_of_detail(string name)
     {
         var (shape, volume) = Shapes[name];
-        var renderer = new Model(name) { { shape.At(3, 5, 7), Patterns.Wood.In(Color.White) } }.Build().Get<MeshRenderer>();
+        var model = new Model(name) { { shape.At(3, 5, 7), Patterns.Wood.In(Color.White) } };
+        var renderer = model.Build().Get<MeshRenderer>();
 
         Assert.InRange(VolumeOf(renderer.Mesh), volume * 0.97f, volume * 1.01f);
         foreach (var mesh in renderer.Details!.Levels.Select(level => level.Mesh).Append(renderer.Mesh))
         {
             Assert.InRange(VolumeOf(mesh), volume * 0.7f, volume * 1.01f);
             Assert.All(TrianglesOf(mesh), triangle =>
-                Assert.True(Facing(triangle).Dot(triangle[0].Normal + triangle[1].Normal + triangle[2].Normal) > -1e-3f));
+                Assert.True(triangle.Sum(corner => corner.Normal.Dot(Facing(triangle))) > -1e-3f));
         }
     }
 

@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Silkmere.Desktop.Tests.Rendering;
 
-/// <summary>A white floor at noon, seen from above, drawn by the real renderer without a window on any screen.</summary>
+/// <summary>
+/// A white floor at noon, seen from above, drawn by the real renderer without a window on any screen.
+/// </summary>
 public sealed class PictureTests : Rig
 {
     private static readonly Color Red = new(1, 0, 0);
@@ -99,7 +101,8 @@ public sealed class PictureTests : Rig
     public void A_camera_s_texture_shows_the_right_way_up_and_can_keep_a_trail()
     {
         var (offstage, texture) = (Layer.Named("Offstage"), new RenderTexture(64, 64));
-        var second = new Camera { Target = texture, Sees = offstage, OrthographicSize = 4, Backdrop = Backdrop.Previous };
+        var second = new Camera { Target = texture, Sees = offstage, OrthographicSize = 4 };
+        second.Backdrop = Backdrop.Previous;
         Spawn(new Vector3(500, 10, 0), second).Rotation = FacingDown;
         var spot = Sheet(new(498, 0, 2), size: 4, new(Shader.Unlit) { Color = Red }).Node;
         spot.Layer = offstage;
@@ -115,13 +118,14 @@ public sealed class PictureTests : Rig
     [Fact]
     public void A_line_thinner_than_a_pixel_shows_evenly_wherever_it_falls()
     {
-        var line = Spawn(new LineRenderer { Points = [new(0, 1, -9), new(0, 1, 9)], Width = 0.01f, InWorldSpace = false });
-        line.Get<LineRenderer>().SetColor(Color.Black);
+        var line = new LineRenderer { Points = [new(0, 1, -9), new(0, 1, 9)], Width = 0.01f, InWorldSpace = false };
+        line.SetColor(Color.Black);
+        Spawn(line);
         Host.Graphics.RenderScale = 1;
 
         var inks = Enumerable.Range(0, 6).Select(_ =>
         {
-            line.Position += Vector3.Right * 0.02f;
+            line.Node.Position += Vector3.Right * 0.02f;
             using var picture = Picture();
             return Enumerable.Range(310, 20).Sum(x => picture.GetPixel(300, 180).Red - picture.GetPixel(x, 180).Red);
         }).ToList();
@@ -148,7 +152,8 @@ public sealed class PictureTests : Rig
     [Fact]
     public void Depth_of_field_blurs_what_is_out_of_focus_and_a_panini_view_swells_the_middle()
     {
-        var (focus, panini) = (new DepthOfField { FocusDistance = 30, Aperture = 1 }, new PaniniProjection { Active = false });
+        var focus = new DepthOfField { FocusDistance = 30, Aperture = 1 };
+        var panini = new PaniniProjection { Active = false };
         Spawn(new Volume(new() { DepthOfField = focus, PaniniProjection = panini }));
         Sheet(Vector3.Up * 0.05f, size: 20, new(Shader.Unlit) { Color = Red }).CastsShadow = false;
         var justOutside = new Vector3(10.35f, 0, 0);

@@ -41,7 +41,8 @@ public sealed class DrawListTests : Rig
     [Fact]
     public void Solid_things_come_first_from_near_to_far_then_see_through_ones_from_far_to_near()
     {
-        foreach (var (distance, blend) in new[] { (5, Blend.Glow), (30, Blend.Solid), (20, Blend.SeeThrough), (10, Blend.Solid) })
+        (int, Blend)[] sheets = [(5, Blend.Glow), (30, Blend.Solid), (20, Blend.SeeThrough), (10, Blend.Solid)];
+        foreach (var (distance, blend) in sheets)
         {
             var material = new Material(Shader.Toon) { Blend = blend }.With("_Distance", distance);
             Spawn(Vector3.Forward * distance, new MeshRenderer(Mesh.Quad, material));
@@ -70,7 +71,7 @@ public sealed class DrawListTests : Rig
         Host.Stage.Register(new("Room", scene =>
         {
             for (var x = 0; x < 5; x++)
-                scene.Root.Add("Tile", new(x, 0, 10)).Add(new MeshRenderer(Mesh.Quad, Material.Plain) { IsStill = x < 4 });
+                scene.Root.Add("Tile", new(x, 0, 10)).Add(new MeshRenderer(Mesh.Quad, Material.Plain)).IsStill = x < 4;
             scene.Root.Children[3].Active = false;
         }));
         Host.Stage.Load("Room");

@@ -15,7 +15,9 @@ internal abstract class Form
         return builder.Build();
     }
 
-    /// <summary>Colliders for the form, stretched along its own axes. Without a better fit, one that wraps it.</summary>
+    /// <summary>
+    /// Colliders for the form, stretched along its own axes. Without a better fit, one that wraps it.
+    /// </summary>
     public virtual IEnumerable<Collider> Colliders(Vector3 stretch)
     {
         corners ??= [.. Tessellate(HullTolerance).Vertices.ToArray().Select(vertex => vertex.Position).Distinct()];

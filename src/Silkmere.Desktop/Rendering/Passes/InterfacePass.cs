@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Silkmere.Desktop.Rendering;
 
-/// <summary>Has Skia draw the interface over the finished picture, on our own context and always at full size.</summary>
+/// <summary>
+/// Has Skia draw the interface over the finished picture, on our own context and always at full size.
+/// </summary>
 internal sealed class InterfacePass : IDisposable
 {
     private const uint Rgba8 = 0x8058;
@@ -48,7 +50,8 @@ internal sealed class InterfacePass : IDisposable
         {
             wrapped.Surface?.Dispose();
             using var target = new GRBackendRenderTarget(
-                output.Width, output.Height, sampleCount: 0, stencilBits: 0, new GRGlFramebufferInfo(output.Framebuffer, Rgba8));
+                output.Width, output.Height, sampleCount: 0, stencilBits: 0,
+                new GRGlFramebufferInfo(output.Framebuffer, Rgba8));
             wrapped = (output, SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
         }
 

@@ -11,7 +11,9 @@ public sealed class MeshRenderer(Mesh mesh, params IEnumerable<Material> materia
 
     public Mesh Mesh { get; set; } = mesh;
 
-    /// <summary>One for each section of the mesh. Other renderers may share them: see <see cref="OwnMaterial"/>.</summary>
+    /// <summary>
+    /// One for each section of the mesh. Other renderers may share them: see <see cref="OwnMaterial"/>.
+    /// </summary>
     public Material[] Materials { get; set; } = [.. materials];
 
     /// <summary>Multiplies the colours of this renderer alone, at no cost in draws.</summary>
