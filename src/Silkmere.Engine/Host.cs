@@ -1,5 +1,6 @@
 using Silkmere.Engine.Animation;
 using Silkmere.Engine.Audio;
+using Silkmere.Engine.Dialogue;
 using Silkmere.Engine.Graphics;
 using Silkmere.Engine.Input;
 using Silkmere.Engine.Physics;
@@ -65,6 +66,8 @@ public sealed class Host : IDisposable
 
     public SoundWorld Audio { get; }
 
+    public DialogueHub Dialogue { get; } = new();
+
     internal RoutineRunner Routines { get; }
 
     internal TweenRunner Tweens { get; }
@@ -88,6 +91,7 @@ public sealed class Host : IDisposable
         Tweens.Advance();
         Stage.CallAfterFrame();
         Audio.Advance();
+        Dialogue.Advance();
         Stage.DestroyDoomed();
         Stage.FinishLoad();
         UI.Refresh();
@@ -99,6 +103,7 @@ public sealed class Host : IDisposable
             return;
 
         Stage.Close();
+        Dialogue.Close();
         UI.Close();
         Input.Close();
         Physics.Close();
