@@ -1,6 +1,6 @@
 using Silkmere.Engine.Graphics;
-using SkiaSharp;
 using Silkmere.Engine.UI;
+using SkiaSharp;
 
 namespace Silkmere.Engine.Tests.UI;
 

@@ -1,6 +1,6 @@
 using Silkmere.Engine.Input;
-using SkiaSharp;
 using Silkmere.Engine.UI;
+using SkiaSharp;
 
 namespace Silkmere.Engine.Tests.UI;
 

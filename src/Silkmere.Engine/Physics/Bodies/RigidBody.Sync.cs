@@ -73,7 +73,7 @@ public sealed partial class RigidBody
 
     internal override void OnNodeChanged(NodeChange change)
     {
-        if (world.Writing == this || change == NodeChange.Relayered)
+        if (world.Writing == this || change is NodeChange.Relayered or NodeChange.Reordered)
             return;
 
         if (world.Writing is null || (IsKinematic && !HasMotion))

@@ -61,7 +61,8 @@ public sealed class ScrollView : PointerTarget
     }
 
     /// <summary>The nearest view at or above a node that can scroll along one of these extents.</summary>
-    internal static ScrollView? Around(Node? node, Extents extents) => node?.FindAbove<ScrollView>() is not { } view ? null
+    internal static ScrollView? Around(Node? node, Extents extents) =>
+        node?.FindAbove<ScrollView>() is not { } view ? null
         : view.IsRunning && view.Range > 0 && (extents & (view.Sideways ? Extents.Width : Extents.Height)) != 0 ? view
         : Around(view.Node.Parent, extents);
 
