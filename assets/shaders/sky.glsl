@@ -28,6 +28,11 @@ float hash(vec2 cell)
     return fract((mixed.x + mixed.y) * mixed.z);
 }
 
+float below(float from, float to, float value)
+{
+    return 1.0 - smoothstep(from, to, value);
+}
+
 // How deep a place on the sky lies inside its cell's cloud: three puffs on a flat base.
 float cloudAt(vec2 place)
 {
@@ -45,19 +50,20 @@ void main()
     vec3 color = mix(_Horizon.rgb, _Zenith.rgb, smoothstep(0.0, 0.55, view.y));
 
     vec2 field = vec2(around, asin(view.y)) * 40.0;
-    float star = smoothstep(0.12, 0.04, length(fract(field) - 0.2 - 0.6 * vec2(hash(floor(field)), hash(floor(field.yx)))));
+    vec2 spot = 0.2 + 0.6 * vec2(hash(floor(field)), hash(floor(field.yx)));
+    float star = below(0.04, 0.12, distance(fract(field), spot));
     color += _Stars * star * step(0.8, hash(floor(field) + 7.0));
 
     float toSun = distance(view, ToSun);
-    color = mix(color, vec3(1.0, 0.98, 0.88), max(smoothstep(0.07, 0.064, toSun), 0.4 * smoothstep(0.4, 0.0, toSun)));
+    color = mix(color, vec3(1.0, 0.98, 0.88), max(below(0.064, 0.07, toSun), 0.4 * below(0.0, 0.4, toSun)));
 
     float cloud = cloudAt(vec2((around + Time * 0.004) * 1.90986, view.y * 4.6 - 0.3));
     color = mix(color, _Clouds.rgb, smoothstep(0.0, 0.015, cloud) * _Clouds.a);
 
     float farHills = 0.06 + 0.03 * sin(around * 5.0) + 0.015 * sin(around * 12.0 + 1.0);
     float nearHills = 0.01 + 0.03 * sin(around * 7.0 + 2.0) + 0.006 * abs(sin(around * 45.0));
-    color = mix(color, mix(_Hills.rgb, _Horizon.rgb, 0.5), smoothstep(0.003, 0.0, view.y - farHills) * _Hills.a);
-    color = mix(color, _Hills.rgb, smoothstep(0.003, 0.0, view.y - nearHills) * _Hills.a);
+    color = mix(color, mix(_Hills.rgb, _Horizon.rgb, 0.5), below(0.0, 0.003, view.y - farHills) * _Hills.a);
+    color = mix(color, _Hills.rgb, below(0.0, 0.003, view.y - nearHills) * _Hills.a);
 
     Result = vec4(mix(color, FogColor.rgb, ApplyFogToBackground * (1.0 - 0.6 * max(view.y, 0.0))), 1.0);
 }

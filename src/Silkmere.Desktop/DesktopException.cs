@@ -1,4 +1,6 @@
 namespace Silkmere.Desktop;
 
-/// <summary>The machine lacks something that the game needs. The message is one line that a player can act on.</summary>
+/// <summary>
+/// The machine lacks something that the game needs. The message is one line that a player can act on.
+/// </summary>
 public sealed class DesktopException(string message) : Exception(message);

@@ -8,7 +8,7 @@ using static SDL.SDL3;
 namespace Silkmere.Desktop;
 
 /// <summary>Gives a host a window and the machine's devices, and runs it there frame by frame.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : ISurroundings, IDisposable
 {
     private const int RateWhileMinimized = 20;
 
@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Window window;
     private readonly FrameRenderer renderer;
     private readonly InputDevices input;
+    private readonly SoundOutput sound;
     private readonly FramePacer pacer = new();
 
     /// <exception cref="DesktopException">There is no display, or its OpenGL is too old.</exception>
@@ -25,10 +26,20 @@ public sealed unsafe class GameWindow : IDisposable
         window = new(title, host.Display);
         renderer = new(window.Gl, host);
         input = new(host, window.Handle);
+        sound = new(host.Audio);
+        host.App.Surroundings = this;
     }
 
-    /// <summary>False once the player has closed the window.</summary>
-    public bool IsOpen { get; private set; } = true;
+    public string Language
+    {
+        get
+        {
+            var locales = SDL_GetPreferredLocales(null);
+            var language = locales is null || *locales is null ? null : PtrToStringUTF8((*locales)->language);
+            SDL_free(locales);
+            return language ?? "en";
+        }
+    }
 
     private int FrameRate => window.IsMinimized ? RateWhileMinimized
         : host.Display.TargetFrameRate > 0 ? host.Display.TargetFrameRate
@@ -54,12 +65,15 @@ public sealed unsafe class GameWindow : IDisposable
         window.Present();
     }
 
-    /// <summary>The current frame as a picture, some times the size of the window.</summary>
     public SKBitmap Capture(int sizeFactor = 1) =>
         renderer.Capture((int)host.Display.Size.X * sizeFactor, (int)host.Display.Size.Y * sizeFactor);
 
+    public bool TryOpen(Uri page) => SDL_OpenURL(page.AbsoluteUri);
+
     public void Dispose()
     {
+        host.App.Surroundings = null;
+        sound.Dispose();
         input.Dispose();
         renderer.Dispose();
         window.Dispose();
@@ -71,7 +85,10 @@ public sealed unsafe class GameWindow : IDisposable
         switch (sdlEvent.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                IsOpen = false;
+                host.App.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                host.App.HasFocus = sdlEvent.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 window.ReadScreen();

@@ -43,6 +43,8 @@ public sealed class Host : IDisposable
     /// <summary>The date and the time of day. Nothing but names of files should depend on it.</summary>
     public TimeProvider Calendar { get; }
 
+    public Application App { get; } = new();
+
     public Clock Time { get; } = new();
 
     /// <summary>The one source of chance in play.</summary>
@@ -95,6 +97,7 @@ public sealed class Host : IDisposable
         Stage.DestroyDoomed();
         Stage.FinishLoad();
         UI.Refresh();
+        App.WriteCaptures();
     }
 
     public void Dispose()

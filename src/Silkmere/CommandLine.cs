@@ -29,7 +29,8 @@ internal sealed record CommandLine
     public bool Help { get; init; }
 
     public string DataDirectory { get; init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Silkmere");
 
     private static string SceneNames => string.Join(", ", GameContent.Scenes.Select(plan => plan.Name));
@@ -67,7 +68,8 @@ internal sealed record CommandLine
         : throw new UsageException($"There is no scene \"{name}\"; the scenes are {SceneNames}.");
 
     private static (int, int) Size(string text) =>
-        text.Split('x').Select(Number).ToArray() is [>= 320 and <= 8192 and var width, >= 180 and <= 8192 and var height]
+        text.Split('x').Select(Number).ToArray()
+            is [>= 320 and <= 8192 and var width, >= 180 and <= 8192 and var height]
             ? (width, height)
             : throw new UsageException($"\"{text}\" is no window size from 320x180 to 8192x8192.");
 

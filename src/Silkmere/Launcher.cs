@@ -20,12 +20,12 @@ internal static class Launcher
         GameContent.Install(host);
 
         var load = host.Stage.LoadInBackground(options.Scene ?? GameContent.Scenes[0].Name);
-        while (window.IsOpen && !load.IsDone)
+        while (!host.App.IsQuitting && !load.IsDone)
             window.RunFrame();
         if (load.Failed)
             return 1;
 
-        for (var frame = 1; window.IsOpen && frame != options.Frames; frame++)
+        for (var frame = 1; !host.App.IsQuitting && frame != options.Frames; frame++)
             window.RunFrame();
         if (options.Screenshot is { } file)
         {

@@ -19,6 +19,8 @@ public partial class Rig : IDisposable
 
     public Host Host { get; private set; }
 
+    public PlainSurroundings Surroundings { get; } = new();
+
     /// <summary>The length of each frame. By default a frame is exactly one physics step.</summary>
     public float FrameTime { get; set; } = Clock.Step;
 
@@ -88,5 +90,6 @@ public partial class Rig : IDisposable
             Assert.Fail($"Unexpected errors:\n{string.Join('\n', errors.Take(10))}");
     }
 
-    private Host StartHost() => new(new HostOptions(dataDirectory.FullName) { Seed = 1 });
+    private Host StartHost() =>
+        new(new HostOptions(dataDirectory.FullName) { Seed = 1 }) { App = { Surroundings = Surroundings } };
 }

@@ -48,14 +48,19 @@ vec3 lit(vec3 inLight, vec3 inShade, vec3 position, vec3 normal, vec3 shadowPlac
     float facing = dot(normal, ToSun);
     float sun = smoothstep(-_SmoothstepRange, _SmoothstepRange, facing - _SmoothstepCutoff) * sunAt(shadowPlace);
 
-    // Both tones lean a little with the surface, so that shapes read within them; undersides catch the floor's glow.
-    vec3 bounce = SunColor * vec3(0.17, 0.13, 0.04) * max(-normal.y, 0.0);
-    vec3 shade = inShade * (ShadeColor.rgb * (1.0 + 0.07 * facing + 0.05 * normal.x) + bounce);
-    vec3 light = inLight * SunColor * (0.9 + 0.12 * facing);
-    vec3 color = mix(shade, max(light, shade), sun) + inLight * lampsAt(position, normal);
+    // Shade deepens a colour instead of greying it. What is turned right away from the sun catches the warm glow of
+    // the lit side of the room, so that half of every room is not gloomy and shapes still read there.
+    vec3 bounce = SunColor * vec3(0.26, 0.3, 0.12) * smoothstep(-0.1, 0.75, -facing - 0.08 * normal.x);
+    vec3 shade = inShade * mix(vec3(1.0), inShade / max(max(inShade.r, inShade.g), max(inShade.b, 0.01)), 0.35);
+    shade *= ShadeColor.rgb + bounce;
+    vec3 light = inLight * SunColor * (0.93 + 0.09 * facing);
+    vec3 color = mix(shade, light, sun) + inLight * lampsAt(position, normal);
 
-    float rim = smoothstep(0.62, 0.8, 1.0 - abs(dot(normal, toEye))) * min(length(fwidth(normal)) * 60.0, 1.0);
-    float highlight = smoothstep(0.972, 0.982, dot(normal, normalize(ToSun + toEye)));
-    return color + SunColor * (rim * _Rim * (0.4 + 0.6 * sun) * (0.5 + inLight) + highlight * _Gloss * (0.3 + 0.7 * sun));
+    // Only round things shine: on a flat one it would be a blot, on a bevel a pixel wide a row of sparks.
+    float bend = length(fwidth(normal));
+    float roundness = min(bend * 200.0, 1.0) * (1.0 - smoothstep(0.2, 0.45, bend));
+    float rim = _Rim * smoothstep(0.58, 0.74, 1.0 - abs(dot(normal, toEye)));
+    float highlight = _Gloss * smoothstep(0.972, 0.982, dot(normal, normalize(ToSun + toEye)));
+    return color + SunColor * (rim * (0.5 + inLight) + highlight) * roundness * (0.35 + 0.65 * sun);
 }
 #endif

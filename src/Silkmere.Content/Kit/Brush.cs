@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Silkmere.Content.Kit;
 
-/// <summary>Paints a texture with a few simple strokes. On one that repeats, what leaves one edge comes in at the other.</summary>
+/// <summary>
+/// Paints a texture with a few simple strokes. On one that repeats, what leaves one edge comes in at the other.
+/// </summary>
 public sealed class Brush
 {
     private readonly SKCanvas canvas;
@@ -38,11 +40,12 @@ public sealed class Brush
 
     public void Dot(Color color, float x, float y, float radius) => Oval(color, x, y, radius, radius);
 
-    public void Oval(Color color, float x, float y, float radiusX, float radiusY, float turn = 0) => Stroke(color, 0, () =>
-    {
-        canvas.RotateDegrees(turn, x, y);
-        canvas.DrawOval(x, y, radiusX, radiusY, paint);
-    });
+    public void Oval(Color color, float x, float y, float radiusX, float radiusY, float turn = 0) =>
+        Stroke(color, 0, () =>
+        {
+            canvas.RotateDegrees(turn, x, y);
+            canvas.DrawOval(x, y, radiusX, radiusY, paint);
+        });
 
     /// <summary>A line that curves smoothly past some points, from the first to the last.</summary>
     public void Line(Color color, float width, params (float X, float Y)[] points) =>

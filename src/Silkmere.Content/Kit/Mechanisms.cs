@@ -13,7 +13,9 @@ public static class Mechanisms
         public Node Slides(Vector3 axis, float reach) => prop.With(
             new ConfigurableJoint { Axis = axis, Limits = (0, reach), Friction = 6 * prop.Get<RigidBody>().Mass });
 
-        /// <summary>Hangs it by its origin on a coil spring, which is slack as it stands and so begins to bob.</summary>
+        /// <summary>
+        /// Hangs it by its origin on a coil spring, which is slack as it stands and so begins to bob.
+        /// </summary>
         public Node HangsOnSpring(Node from, Point at, float stiffness = 30)
         {
             var hook = from.ToWorld(at);

@@ -9,7 +9,7 @@ namespace Silkmere.Content.Kit;
 public sealed class Model(string name) : IEnumerable<(Shape Shape, Paint Paint)>
 {
     /// <summary>How far the triangles of each level of detail may stray from the true surface.</summary>
-    private static readonly float[] Tolerances = [0.025f, 0.09f, 0.3f];
+    private static readonly float[] Tolerances = [0.012f, 0.04f, 0.11f, 0.3f];
 
     private readonly List<(Shape Shape, Paint Paint)> parts = [];
     private DetailLevel[]? levels;

@@ -1,17 +1,18 @@
 namespace Silkmere.Content.Kit;
 
-/// <summary>What a shape is covered with. A plain colour is a paint, and all plain colours are drawn together.</summary>
+/// <summary>
+/// What a shape is covered with. A plain colour is a paint, and all plain colours are drawn together.
+/// </summary>
 public sealed record Paint(Color Color, Material Material)
 {
     private static readonly Material Gloss = new Material(Shader.Toon).With("_Gloss", 0.45f);
     private static readonly Material Shine = new Material(Shader.Toon).With("_Emission", 1).With("_Ink", 0.3f);
     private static readonly Material Pane = new Material(Shader.Toon) { Blend = Blend.SeeThrough }.With("_Gloss", 0.7f);
 
-    /// <summary>The size that one copy of the material's texture covers; null fits it once over the shape's front.</summary>
+    /// <summary>
+    /// The size that one copy of the material's texture covers; null fits it once over the shape's front.
+    /// </summary>
     public Vector2? Tile { get; init; }
-
-    /// <summary>The colour that the paint fades to at the top of its shape, if it fades.</summary>
-    public Color? Top { get; init; }
 
     public static implicit operator Paint(Color color) => new(color, Material.Plain);
 
@@ -33,13 +34,6 @@ public sealed record Paint(Color Color, Material Material)
         if (Material.Texture is not null)
             mesh = Tile is { } tile ? Projection.Tiled(mesh, piece.Matrix, tile) : Projection.Fitted(mesh);
 
-        var first = builder.Vertices.Length;
         builder.Append(mesh, mesh.Sections[0], piece.Matrix, Color);
-        if (Top is not { } top)
-            return;
-
-        var bounds = mesh.Bounds.Transformed(piece.Matrix);
-        foreach (ref var vertex in builder.Vertices[first..])
-            vertex = vertex with { Color = Color.Mix(top, Scalar.Share(bounds.Min.Y, bounds.Max.Y, vertex.Position.Y)) };
     }
 }

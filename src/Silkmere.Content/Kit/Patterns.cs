@@ -37,12 +37,12 @@ public static class Patterns
 
     public static readonly Pattern Weave = new(new(4, 4), 128, brush =>
     {
-        brush.Fill(Tone(0.86f));
+        brush.Fill(Tone(0.91f));
         for (var cell = 0; cell < 16; cell++)
         {
             var (row, column) = Math.DivRem(cell, 4);
             var lies = (row + column) % 2 == 0;
-            brush.Oval(Tone(lies ? 1 : 0.95f), column + 0.5f, row + 0.5f, 0.62f, 0.38f, lies ? 0 : 90);
+            brush.Oval(Tone(lies ? 1 : 0.975f), column + 0.5f, row + 0.5f, 0.62f, 0.38f, lies ? 0 : 90);
         }
     });
 

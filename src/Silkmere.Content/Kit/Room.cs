@@ -48,7 +48,9 @@ public sealed class Room : Component
             .With(beam.Repeated(beamCount, (gap, 0, 0)), beams));
     }
 
-    /// <summary>Builds a wall with paper above a panelled dado, and mouldings along its foot, its waist and its top.</summary>
+    /// <summary>
+    /// Builds a wall with paper above a panelled dado, and mouldings along its foot, its waist and its top.
+    /// </summary>
     /// <param name="windows">From left to right, all above the dado.</param>
     public void Raise(Node wall, Paint paper, Paint dado, Paint mouldings, params Opening[] windows)
     {

@@ -42,8 +42,8 @@ public sealed partial class Shape
         new(new TubeForm([.. path.Select(point => (Vector3)point)], radius, rounding, closed: false));
 
     /// <summary>A hoop that lies flat.</summary>
-    public static Shape Ring(float radius, float thickness) => new(
-        new TubeForm([.. Circle(8).Select(way => way * radius / Scalar.Cos(22.5f))], thickness / 2, Smooth, closed: true));
+    public static Shape Ring(float radius, float thickness) => new(new TubeForm(
+        [.. Circle(8).Select(way => way * radius / Scalar.Cos(22.5f))], thickness / 2, Smooth, closed: true));
 
     private static Vector3[] Flat((float X, float Y)[] points) =>
         [.. points.Select(point => new Vector3(point.X, point.Y, 0))];

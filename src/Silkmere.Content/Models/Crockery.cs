@@ -35,9 +35,11 @@ public static class Crockery
     public static Model PaintTin(Color paint) => new("Paint tin")
     {
         { Cylinder(4.2f, 9, 0.3f).At(0, 4.5f, 0), Paint.Glossy(Steel) },
-        { (Ring(4.15f, 0.6f).At(0, 9, 0) + Tube(0.16f, (-4.4f, 7, 0), (-5, 3, -6), (5, 3, -6), (4.4f, 7, 0))).Trim(), Paint.Glossy(Steel) },
+        { Ring(4.15f, 0.6f).At(0, 9, 0).Trim(), Paint.Glossy(Steel) },
+        { Tube(0.16f, (-4.4f, 7, 0), (-5, 3, -6), (5, 3, -6), (4.4f, 7, 0)).Trim(), Paint.Glossy(Steel) },
         { Lathe(0, (4.27f, 1.2f), (4.27f, 7)).Trim(), Cream },
-        { (Cylinder(3.7f, 0.3f, 0.1f).At(0, 9.05f, 0) + Lathe(0, (4.33f, 2.4f), (4.33f, 4.4f))).Trim(), Paint.Glossy(paint) },
+        { Cylinder(3.7f, 0.3f, 0.1f).At(0, 9.05f, 0).Trim(), Paint.Glossy(paint) },
+        { Lathe(0, (4.33f, 2.4f), (4.33f, 4.4f)).Trim(), Paint.Glossy(paint) },
         { (Drip(3, 10) + Drip(1.6f, 30) + Drip(2.2f, 200)).Trim(), Paint.Glossy(paint) },
     };
 
@@ -54,8 +56,7 @@ public static class Crockery
         {
             var (reach, rise) = ((5 - i * 0.42f) * size, (8.5f + i * 0.9f) * size);
             var stalk = Tube(0.14f * size, (0, 6 * size, 0), (0, rise - size, reach * 0.2f), (0, rise, reach * 0.7f));
-            var leaf = Extrusion(0.25f, Smooth, (0, -0.6f), (2.2f, 1.4f), (0.3f, 4.6f), (0, 5.4f), (-0.3f, 4.6f), (-2.2f, 1.4f))
-                .Stretched(size, size).Turned(x: 105 - i * 8).At(0, rise, reach * 0.65f);
+            var leaf = LeafBlade().Stretched(size, size).Turned(x: 105 - i * 8).At(0, rise, reach * 0.65f);
             plant.Add((stalk + leaf).Turned(y: i * 137.5f).Trim(), Moss.Mix(Leaf, i / 6f));
         }
 
@@ -69,7 +70,11 @@ public static class Crockery
         return plant;
     }
 
-    private static Shape Layer(int level) => Ball(1.2f).At(0, 1.4f + level * 1.8f, 1.6f).Around(4).Turned(y: level * 45);
+    private static Shape LeafBlade() =>
+        Extrusion(0.25f, Smooth, (0, -0.6f), (2.2f, 1.4f), (0.3f, 4.6f), (0, 5.4f), (-0.3f, 4.6f), (-2.2f, 1.4f));
+
+    private static Shape Layer(int level) =>
+        Ball(1.2f).At(0, 1.4f + level * 1.8f, 1.6f).Around(4).Turned(y: level * 45);
 
     private static Shape Drip(float length, float angle) =>
         Tube(0.4f, (0, 8.8f, -4.15f), (0, 8.8f - length, -4.1f)).Turned(y: angle);

@@ -14,21 +14,24 @@ public static class Fittings
             + Box(width + 8, 4.5f, 10, 0.9f).At(0, height, 3)
             + Box(width + 12, 2.6f, 16, 1).At(0, -1.2f, 0.5f);
         var bars = Box(1.6f, height, 1.6f).At(0, height / 2, 5) + Box(width, 1.6f, 1.5f).At(0, height * 0.6f, 5);
+        var tieBack = Ring(3.6f, 1.4f).Stretched(z: 0.6f).At(width / 2 + 7, height * 0.3f + 3, -4);
         return new Model("Window") { CastsShadow = false }
             .With(frame + bars, Cream)
             .With(Box(width, height, 0.6f).At(0, height / 2, 5.5f).Unseen(), Cream)
             .With(Tube(0.7f, (-width / 2 - 14, height + 6, -4), (width / 2 + 14, height + 6, -4)), Paint.Glossy(Brass))
             .With(Ball(1.6f).At(width / 2 + 14, height + 6, -4).BothSides(), Paint.Glossy(Brass))
             .With(Curtain(height + 4).At(width / 2 + 1, 3, -4).BothSides(), Patterns.Weave.In(curtains))
-            .With(Ring(3.6f, 1.4f).Stretched(z: 0.6f).At(width / 2 + 7, height * 0.3f + 3, -4).BothSides().Trim(), Honey);
+            .With(tieBack.BothSides().Trim(), Honey);
     }
 
     /// <summary>A shut door, 44 wide and 98 high.</summary>
     public static Model Door(Color paint) => new Model("Door") { CastsShadow = false }
         .With(Box(44, 98, 3.6f).At(0, 49, 0), paint)
         .With(Box(5, 100, 6, 0.9f).At(24, 50, 0).BothSides() + Box(56, 6, 7, 1).At(0, 101, 0), Cream)
-        .With((Box(14, 42, 1.4f, 0.6f).At(9.5f, 69, -1.8f) + Box(14, 28, 1.4f, 0.6f).At(9.5f, 24, -1.8f)).BothSides(), paint.Lighter(0.2f))
-        .With(Box(3.4f, 9, 1, 0.5f).At(18.8f, 43, -1.9f) + Furniture.Knob().At(18.8f, 44.5f, -2.3f), Paint.Glossy(Brass));
+        .With(Box(14, 42, 1.4f, 0.6f).At(9.5f, 69, -1.8f).BothSides(), paint.Lighter(0.2f))
+        .With(Box(14, 28, 1.4f, 0.6f).At(9.5f, 24, -1.8f).BothSides(), paint.Lighter(0.2f))
+        .With(Box(3.4f, 9, 1, 0.5f).At(18.8f, 43, -1.9f), Paint.Glossy(Brass))
+        .With(Furniture.Knob().At(18.8f, 44.5f, -2.3f), Paint.Glossy(Brass));
 
     /// <summary>Hangs from a ceiling, with its bulb a drop below the origin.</summary>
     public static Model PendantLamp(float drop, Color shade) => new Model("Pendant lamp") { CastsShadow = false }
@@ -44,7 +47,7 @@ public static class Fittings
         { Box(width, height, 1, 0).At(0, 0, -0.5f), picture },
         { Box(2, height + 3, 2, 0.6f).At(width / 2 + 0.5f, 0, -1).BothSides(), Walnut },
         { Box(width + 3, 2, 2.1f, 0.6f).At(0, -height / 2 - 0.5f, -1).Repeated(2, (0, height + 1, 0)), Walnut },
-        { Pipe(0.15f, 0.5f, (-width / 3, height / 2, -0.4f), (0, height / 2 + 7, -0.4f), (width / 3, height / 2, -0.4f)).Trim(), Iron },
+        { Tube(0.15f, (width / 3, 0, 0), (0, 7, 0)).At(0, height / 2, -0.4f).BothSides().Trim(), Iron },
         { Ball(0.6f).At(0, height / 2 + 6.7f, -0.5f).Trim(), Paint.Glossy(Brass) },
     };
 
@@ -66,7 +69,8 @@ public static class Fittings
     public static Model Bracket() => new("Bracket")
     {
         { Box(3.4f, 16, 1, 0.4f).At(0, -4, -0.5f), Paint.Glossy(Iron) },
-        { Tube(0.6f, (0, 1, 0), (0, 1, -15)) + Tube(0.45f, (0, -10, -0.5f), (0, -2, -3), (0, 0.6f, -10)), Paint.Glossy(Iron) },
+        { Tube(0.6f, (0, 1, 0), (0, 1, -15)), Paint.Glossy(Iron) },
+        { Tube(0.45f, (0, -10, -0.5f), (0, -2, -3), (0, 0.6f, -10)), Paint.Glossy(Iron) },
         { Ring(1, 0.4f).Turned(x: 90).At(0, 0, -14).Trim(), Paint.Glossy(Brass) },
     };
 
@@ -91,7 +95,11 @@ public static class Fittings
 
     private static Shape Hand(float length) => Box(0.7f, length, 0.3f, 0.15f).At(0, length / 2, 0);
 
-    // Three fat folds, gathered to one side a third of the way up.
+    // Four fat folds, gathered to one side a third of the way up.
     private static Shape Curtain(float height) => Together(Enumerable.Range(0, 4).Select(fold => Tube(
-        1.7f, (fold * 3.6f - 2, height, 0), (fold * 3.2f - 0.5f, height * 0.6f, 0), (fold * 0.6f + 5.4f, height * 0.3f, 0), (fold * 2.4f + 2, 0, 0))));
+        1.7f,
+        (fold * 3.6f - 2, height, 0),
+        (fold * 3.2f - 0.5f, height * 0.6f, 0),
+        (fold * 0.6f + 5.4f, height * 0.3f, 0),
+        (fold * 2.4f + 2, 0, 0))));
 }

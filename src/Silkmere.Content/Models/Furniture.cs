@@ -33,7 +33,7 @@ public static class Furniture
         { Box(2, 9, 22).At(44, 33.5f, 0).BothSides() + Box(86, 9, 2).At(0, 33.5f, 13), frame },
         { Box(50, 9, 2).At(-17, 33.5f, -13) + Box(6, 9, 2).At(39, 33.5f, -13), frame },
         { Box(30, 1, 26).At(22, 29.2f, 0), frame.Darker(0.2f) },
-        { Cylinder(0.7f, 0.6f).Turned(x: 90).At(44, 35, -14.6f).Repeated(2, (0, -3, 0)).BothSides().Trim(), Paint.Glossy(Brass) },
+        { Ball(0.7f).At(44, 35, -14.3f).Repeated(2, (0, -3, 0)).BothSides().Trim(), Paint.Glossy(Brass) },
     };
 
     public static Model Drawer(Color front) => new("Drawer")
@@ -81,8 +81,9 @@ public static class Furniture
         var rug = new Model("Rug") { { Cylinder(radius, 0.5f).At(0, 0.24f, 0), Patterns.Weave.In(rings[^1]) } };
         for (var i = 0; i < rings.Length - 1; i++)
         {
-            var (inner, outer) = (radius * i / rings.Length, radius * (i + 1) / rings.Length);
-            rug.Add(Lathe(0, (outer, 0.54f), (inner, 0.54f)).Trim(), Patterns.Weave.In(rings[i]));
+            // Each ring tucks under the one within it, so that no crack opens between them.
+            var (inner, outer) = (MathF.Max(radius * i / rings.Length - 0.5f, 0), radius * (i + 1) / rings.Length);
+            rug.Add(Lathe(0, (outer, 0.54f), (inner, 0.52f)).Trim(), Patterns.Weave.In(rings[i]));
         }
 
         return rug;
@@ -101,7 +102,8 @@ public static class Furniture
         Lathe(0.7f, (0.9f, 0), (0.5f, 0.9f), (1.7f, 1.5f), (1.4f, 2.8f), (0, 2.9f)).Turned(x: -90);
 
     private static Shape Heart(float size) => Extrusion(
-        0.6f, Smooth, (0, -1.3f), (1.2f, 0.1f), (0.9f, 1), (0.15f, 0.9f), (0, 0.2f), (-0.15f, 0.9f), (-0.9f, 1), (-1.2f, 0.1f))
+        0.6f, Smooth,
+        (0, -1.3f), (1.2f, 0.1f), (0.9f, 1), (0.15f, 0.9f), (0, 0.2f), (-0.15f, 0.9f), (-0.9f, 1), (-1.2f, 0.1f))
         .Stretched(size, size);
 
     private static Shape TurnedLeg(float height, float radius) => Lathe(

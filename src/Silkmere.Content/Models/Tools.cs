@@ -20,7 +20,8 @@ public static class Tools
         return new("Saw")
         {
             { Extrusion(0.3f, 0.08f, [(-2.6f, -11.2f), (-2.6f, 5), .. teeth]), Paint.Glossy(Steel) },
-            { Pipe(0.8f, 1.6f, (-2, 5, 0), (-2.2f, 10.4f, 0), (2.4f, 9.4f, 0), (2.2f, 5, 0)) + Box(6, 2.6f, 1.5f, 0.6f).At(0, 5, 0), Terracotta },
+            { Pipe(0.8f, 1.6f, (-2, 5, 0), (-2.2f, 10.4f, 0), (2.4f, 9.4f, 0), (2.2f, 5, 0)), Terracotta },
+            { Box(6, 2.6f, 1.5f, 0.6f).At(0, 5, 0), Terracotta },
             { Ball(0.4f).At(1.3f, 5, -0.7f).BothSides().Trim(), Paint.Glossy(Brass) },
         };
     }
@@ -29,7 +30,9 @@ public static class Tools
     {
         { Box(1.5f, 9, 0.6f), Paint.Glossy(Steel) },
         {
-            Extrusion(0.8f, 0.7f, (0, 3.4f), (2.3f, 5), (1.9f, 7.6f), (0.8f, 7.8f), (0.8f, 5.6f), (-0.8f, 5.6f), (-0.8f, 7.8f), (-1.9f, 7.6f), (-2.3f, 5)),
+            Extrusion(
+                0.8f, 0.7f, (0, 3.4f), (2.3f, 5), (1.9f, 7.6f), (0.8f, 7.8f), (0.8f, 5.6f),
+                (-0.8f, 5.6f), (-0.8f, 7.8f), (-1.9f, 7.6f), (-2.3f, 5)),
             Paint.Glossy(Steel)
         },
         { Ring(1.2f, 0.8f).Turned(x: 90).At(0, -5.5f, 0), Paint.Glossy(Steel) },
@@ -79,7 +82,7 @@ public static class Tools
         { Box(thickness - 0.5f, height - 0.6f, 8.4f, 0.1f).At(0, height / 2, 0), Cream },
         { Box(0.35f, height, 9, 0.15f).At(thickness / 2 - 0.18f, height / 2, 0).BothSides(), cover },
         { Box(thickness, height, 0.9f, 0.4f).At(0, height / 2, -4.3f), cover },
-        { Box(thickness - 0.3f, 0.5f, 0.4f, 0.1f).At(0, height * 0.16f, -4.62f).Repeated(2, (0, height * 0.68f, 0)).Trim(), Honey },
+        { Box(thickness - 0.3f, 0.5f, 0.4f).At(0, 2, -4.62f).Repeated(2, (0, height - 4, 0)).Trim(), Honey },
         { Box(thickness - 0.9f, height * 0.3f, 0.3f, 0.1f).At(0, height * 0.58f, -4.66f).Trim(), Cream },
     };
 

@@ -16,12 +16,17 @@ public static class Toys
         var marks = Star(1.9f, 0.3f).At(0, half, half).Around(2)
             + spot.Turned(z: 90).At(half, half, 0).BothSides()
             + spot.At(0, BlockSize - 0.08f, 0);
-        return new("Block") { { Box(BlockSize, BlockSize, BlockSize, 0.5f).At(0, half, 0), paint }, { marks.Trim(), Cream } };
+        return new("Block")
+        {
+            { Box(BlockSize, BlockSize, BlockSize, 0.5f).At(0, half, 0), paint },
+            { marks.Trim(), Cream },
+        };
     }
 
     public static Model StripedBall(float radius, Color paint, Color stripe)
     {
-        var band = Enumerable.Range(-2, 5).Select(i => (Scalar.Cos(i * 8) * radius * 1.012f, Scalar.Sin(i * 8) * radius));
+        var band = Enumerable.Range(-2, 5)
+            .Select(i => (Scalar.Cos(i * 8) * radius * 1.012f, Scalar.Sin(i * 8) * radius));
         var star = Star(radius * 0.36f, radius * 0.12f).Turned(x: 90).At(0, radius * 0.95f, 0);
         return new("Ball")
         {
@@ -41,15 +46,18 @@ public static class Toys
     /// <summary>A wooden engine that drives toward +z; the top of its funnel is at (0, 9, 3.4).</summary>
     public static Model Engine()
     {
-        var wheels = Cylinder(1.7f, 0.8f, 0.3f).Turned(z: 90).At(2.9f, 1.7f, -3.6f).Repeated(3, (0, 0, 3.6f)).BothSides();
+        var wheels = Cylinder(1.7f, 0.8f, 0.3f).Turned(z: 90).At(2.9f, 1.7f, -3.6f).Repeated(3, (0, 0, 3.6f));
         return new("Toy engine")
         {
-            { Box(5, 1.4f, 12.5f, 0.4f).At(0, 2.1f, 0) + Box(6, 0.9f, 5.6f, 0.4f).At(0, 8.7f, -3.6f), Paint.Glossy(Tomato) },
-            { Cylinder(2.1f, 7, 0.6f).Turned(x: 90).At(0, 4.7f, 2) + Box(4.8f, 6, 4.2f).At(0, 5.4f, -3.6f), Paint.Glossy(Teal) },
+            { Box(5, 1.4f, 12.5f, 0.4f).At(0, 2.1f, 0), Paint.Glossy(Tomato) },
+            { Box(6, 0.9f, 5.6f, 0.4f).At(0, 8.7f, -3.6f), Paint.Glossy(Tomato) },
+            { Cylinder(2.1f, 7, 0.6f).Turned(x: 90).At(0, 4.7f, 2), Paint.Glossy(Teal) },
+            { Box(4.8f, 6, 4.2f).At(0, 5.4f, -3.6f), Paint.Glossy(Teal) },
             { Box(5, 2, 2.4f, 0.5f).At(0, 6.6f, -3.6f).Trim(), Cream },
-            { Lathe(0.3f, (0.7f, 6.4f), (0.7f, 7.4f), (1.3f, 8.6f), (1, 9), (0, 9)).At(0, 0, 3.4f), Paint.Glossy(Iron) },
+            { Lathe(0.3f, (0.7f, 6.4f), (0.7f, 7.4f), (1.3f, 8.6f), (1, 9), (0, 9)).At(0, 0, 3.4f), Iron },
             { (Ball(0.8f).At(0, 6.9f, 0.4f) + Ball(0.7f).At(0, 4.7f, 5.5f)).Trim(), Paint.Glossy(Brass) },
-            { wheels, Honey },
+            { wheels.BothSides(), Honey },
+            { Ball(0.6f).At(3.2f, 1.7f, -3.6f).Repeated(3, (0, 0, 3.6f)).BothSides().Trim(), Paint.Glossy(Tomato) },
         };
     }
 }

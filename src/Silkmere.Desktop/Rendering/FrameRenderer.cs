@@ -3,12 +3,13 @@ using SkiaSharp;
 
 namespace Silkmere.Desktop.Rendering;
 
-/// <summary>Draws a host's frame: shadows, the cameras that fill textures, the main camera, and post-processing.</summary>
+/// <summary>Draws a host's frame: shadows, the cameras that fill textures, the main one, and the interface.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly Host host;
     private readonly Device device;
     private readonly ScenePass scene;
+    private readonly InterfacePass screens = new();
     private ShadowPass? shadows;
     private PostPass? post;
 
@@ -43,6 +44,7 @@ internal sealed class FrameRenderer : IDisposable
             device.Clear(Color.Black);
         }
 
+        screens.Draw(host, output);
         world.LastFrame = device.EndFrame();
     }
 
@@ -66,6 +68,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         host.Stage.SceneUnloaded.Remove(Forget);
+        screens.Dispose();
         shadows?.Dispose();
         post?.Dispose();
         device.Dispose();

@@ -9,7 +9,9 @@ internal sealed unsafe partial class Window
     private ((int Width, int Height) Resolution, bool Fullscreen)? shape;
     private bool? verticalSync;
 
-    /// <summary>Gives the window what the game has asked for since the last call, and tells the game its size.</summary>
+    /// <summary>
+    /// Gives the window what the game has asked for since the last call, and tells the game its size.
+    /// </summary>
     public void SyncDisplay()
     {
         if (shape != (display.Resolution, display.Fullscreen))

@@ -7,6 +7,7 @@ namespace Silkmere.Desktop.Windowing;
 /// <summary>The game's window with its OpenGL context.</summary>
 internal sealed unsafe partial class Window : IDisposable
 {
+    private const string NoDisplay = "There is no display to open a window on";
     private const string NoOpenGl = "Silkmere needs OpenGL 3.3 or newer, which this graphics driver does not offer";
 
     private readonly SDL_GLContextState* context;
@@ -61,15 +62,16 @@ internal sealed unsafe partial class Window : IDisposable
 
     private void StartVideo()
     {
+        // Merely asking for Wayland where there is none makes its library print an error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw Failure("There is no display to open a window on");
+            throw Failure(NoDisplay);
 
         // Left to itself SDL settles for a driver that shows nothing, and the game would run unseen.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
-        {
-            Dispose();
-            throw new DesktopException("There is no display to open a window on.");
-        }
+            throw Failure(NoDisplay);
     }
 
     private DesktopException Failure(string problem)

@@ -45,7 +45,9 @@ public sealed class Camera : Component
 
     protected internal override int Order => RunOrder.Engine;
 
-    /// <summary>Where a world point is in the picture, in pixels from the top left, or null behind the camera.</summary>
+    /// <summary>
+    /// Where a world point is in the picture, in pixels from the top left, or null behind the camera.
+    /// </summary>
     public Vector2? ToScreen(Vector3 point)
     {
         var clip = Vector4.Transform(point, View.ViewProjection);

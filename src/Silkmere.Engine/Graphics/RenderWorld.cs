@@ -1,11 +1,15 @@
 namespace Silkmere.Engine.Graphics;
 
-/// <summary>All there is to draw, and the settings for drawing it. The desktop's renderer reads it every frame.</summary>
+/// <summary>
+/// All there is to draw, and the settings for drawing it. The desktop's renderer reads it every frame.
+/// </summary>
 public sealed class RenderWorld
 {
     public Quality Quality { get; set; } = Quality.Levels[0];
 
-    /// <summary>The 3D picture is drawn at this share of the window's size; the interface always at full size.</summary>
+    /// <summary>
+    /// The 3D picture is drawn at this share of the window's size; the interface always at full size.
+    /// </summary>
     public float RenderScale
     {
         get;
@@ -45,7 +49,9 @@ public sealed class RenderWorld
     internal List<Atmosphere> Atmospheres { get; } = [];
     internal List<Volume> Volumes { get; } = [];
 
-    /// <summary>The post-processing in force: for each effect, the active one of the volume with the top priority.</summary>
+    /// <summary>
+    /// The post-processing in force: for each effect, the active one of the volume with the top priority.
+    /// </summary>
     public PostProcessing PostProcessing
     {
         get

@@ -110,6 +110,8 @@ public sealed partial class PhysicsWorld
     private void AfterSubstep()
     {
         substepsDone++;
+        foreach (var body in awake)
+            body.RecoverFromBlowUp();
         Touches.AddUpImpulses();
         foreach (var joint in Breakable)
             joint.AddUpStrain();

@@ -28,6 +28,9 @@ public sealed class Clock
 
     public float UnscaledDelta { get; private set; }
 
+    /// <summary>The length of this frame even if it was a stall, for measuring.</summary>
+    internal float RealDelta { get; private set; }
+
     /// <summary>Scaled time since the game started.</summary>
     public double Now { get; private set; }
 
@@ -44,7 +47,8 @@ public sealed class Clock
 
     internal void BeginFrame(float seconds)
     {
-        UnscaledDelta = seconds > 0 ? MathF.Min(seconds, LongestFrame) : 0;
+        RealDelta = seconds > 0 ? seconds : 0;
+        UnscaledDelta = MathF.Min(RealDelta, LongestFrame);
         frameDelta = UnscaledDelta * Scale;
         UnscaledNow += UnscaledDelta;
         Now += frameDelta;
@@ -52,7 +56,9 @@ public sealed class Clock
         FrameCount++;
     }
 
-    /// <summary>Enters the next physics step if one is due; otherwise leaves the physics steps for this frame.</summary>
+    /// <summary>
+    /// Enters the next physics step if one is due; otherwise leaves the physics steps for this frame.
+    /// </summary>
     internal bool NextStep()
     {
         InPhysicsStep = Scale > 0 && unstepped + Slack >= Step;

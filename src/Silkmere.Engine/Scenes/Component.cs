@@ -50,7 +50,9 @@ public abstract partial class Component : IMortal
 
     public override string ToString() => $"{GetType().Name} on \"{node?.Path}\"";
 
-    /// <summary>Runs a routine up to its first wait. It ends when the component goes or its node is deactivated.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait. It ends when the component goes or its node is deactivated.
+    /// </summary>
     protected Routine Run(IEnumerable<Wait> steps) => Host.Routines.Run(this, steps);
 
     /// <summary>Calls an action after some scaled time, as a routine.</summary>

@@ -56,7 +56,9 @@ public sealed partial class Node
             changedIn = time.StepCount;
     }
 
-    /// <summary>After a change of parent, restates the node's place, and the place it is drawn from, in the new one.</summary>
+    /// <summary>
+    /// After a change of parent, restates the node's place, and the place it is drawn from, in the new one.
+    /// </summary>
     private void KeepPlace(Pose pose, Vector3 scale, Pose drawnFrom)
     {
         var parent = Parent!;

@@ -23,7 +23,9 @@ public sealed partial class Node
 
     internal bool IsSceneRoot { get; init; }
 
-    /// <summary>Makes a node a child, keeping its local transform. Under a running node, a dormant tree wakes.</summary>
+    /// <summary>
+    /// Makes a node a child, keeping its local transform. Under a running node, a dormant tree wakes.
+    /// </summary>
     public Node Add(Node child)
     {
         child.MoveUnder(this, keepPlace: false);

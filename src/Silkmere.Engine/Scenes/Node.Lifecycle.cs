@@ -32,7 +32,9 @@ public sealed partial class Node
     /// <summary>The stage that the node is on; none while it is dormant and after it is destroyed.</summary>
     internal Stage? Stage { get; private set; }
 
-    /// <summary>Counts the times that the node stopped running, so that a routine can tell it was interrupted.</summary>
+    /// <summary>
+    /// Counts the times that the node stopped running, so that a routine can tell it was interrupted.
+    /// </summary>
     internal int Interruptions { get; private set; }
 
     /// <summary>Destroys the node at the end of the frame, with whatever is below it by then.</summary>

@@ -21,7 +21,9 @@ public sealed partial class Node
         set => LocalPose = new(localPosition, value);
     }
 
-    /// <summary>The pose within the parent. One that is not finite is refused with an error, so it cannot spread.</summary>
+    /// <summary>
+    /// The pose within the parent. One that is not finite is refused with an error, so it cannot spread.
+    /// </summary>
     public Pose LocalPose
     {
         get => new(localPosition, localRotation);

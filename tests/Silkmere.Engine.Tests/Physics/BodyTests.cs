@@ -117,6 +117,27 @@ public sealed class BodyTests : Rig
         Assert.True(bystander.IsSleeping);
     }
 
+    [Theory]
+    [InlineData("pushed", 5)]
+    [InlineData("let down", -2)]
+    [InlineData("dropped", -2)]
+    public void A_body_in_the_very_step_of_falling_asleep_can_be(string fate, float passes)
+    {
+        var (floor, crate) = (SpawnFloor().Node, SpawnCrate(Vector3.Up));
+        var timeToSleep = Until(() => crate.IsSleeping);
+        Restart();
+        (floor, crate) = (SpawnFloor().Node, SpawnCrate(Vector3.Up));
+        Seconds(timeToSleep - Clock.Step);
+
+        if (fate == "pushed")
+            crate.Velocity = new(0, 20, 0);
+        else if (fate == "let down")
+            floor.Position += Vector3.Down * 9;
+        else
+            floor.DestroyNow();
+        Until(() => crate.Node.Position.Y / passes > 1, within: 1);
+    }
+
     [Fact]
     public void A_kinematic_body_arrives_exactly_and_throws_what_lies_on_it()
     {
@@ -181,6 +202,16 @@ public sealed class BodyTests : Rig
 
         Seconds(0.6f);
         Assert.All(shots, shot => Assert.True(shot.Get<RigidBody>().WorldCenterOfMass.Z < 0));
+    }
+
+    [Fact]
+    public void A_pencil_that_is_thrown_on_the_floor_lies_down()
+    {
+        SpawnFloor();
+        var body = new RigidBody { Mass = 0.1f, AngularVelocity = new(100, 20, 70) };
+        Spawn(Vector3.Up * 40, body, new CylinderCollider(0.15f, 9));
+        Seconds(10);
+        Assert.Equal(0.15f, body.Node.Position.Y, 0.02f);
     }
 
     [Fact]

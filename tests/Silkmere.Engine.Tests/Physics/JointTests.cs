@@ -158,6 +158,15 @@ public sealed class JointTests : Rig
         Near.Equal(new(1, 5 - 10.05f * 25 / 50, 1), knot.Position, 0.1f);
     }
 
+    [Fact]
+    public void A_light_socket_holds_a_heavy_prop_to_the_wall_without_a_shake()
+    {
+        var prop = SpawnCrate(new(3, 0, 0), new() { Mass = 30 });
+        Spawn(new RigidBody(), new FixedJoint(), new FixedJoint { ConnectedBody = prop });
+        Until(() => prop.IsSleeping);
+        Near.Equal(new(3, 0, 0), prop.Node.Position, 0.02f);
+    }
+
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 0.5f)]

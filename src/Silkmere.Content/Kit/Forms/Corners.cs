@@ -7,7 +7,9 @@ internal readonly record struct PathPoint(Vector3 Position, Vector3 Heading)
     public Vector3 Outward => new(Heading.Y, -Heading.X, 0);
 }
 
-/// <summary>Rounds the corners of a path. Rounded far enough, corners run into each other as one smooth curve.</summary>
+/// <summary>
+/// Rounds the corners of a path. Rounded far enough, corners run into each other as one smooth curve.
+/// </summary>
 internal static class Corners
 {
     /// <param name="rounding">How far before each corner the path begins to bend.</param>

@@ -3,7 +3,7 @@ namespace Silkmere.Content.Kit;
 /// <summary>A kind of solid that can be cut into triangles as finely as is wanted, and knows how it collides.</summary>
 internal abstract class Form
 {
-    private const float HullTolerance = 0.15f;
+    private const float HullTolerance = 0.07f;
 
     private Vector3[]? corners;
 
@@ -15,7 +15,9 @@ internal abstract class Form
         return builder.Build();
     }
 
-    /// <summary>Colliders for the form, stretched along its own axes. Without a better fit, one that wraps it.</summary>
+    /// <summary>
+    /// Colliders for the form, stretched along its own axes. Without a better fit, one that wraps it.
+    /// </summary>
     public virtual IEnumerable<Collider> Colliders(Vector3 stretch)
     {
         corners ??= [.. Tessellate(HullTolerance).Vertices.ToArray().Select(vertex => vertex.Position).Distinct()];
@@ -25,7 +27,7 @@ internal abstract class Form
     protected abstract void Build(MeshBuilder builder, float tolerance);
 
     /// <summary>How many straight pieces a circle needs to stay within a tolerance.</summary>
-    protected static int SidesFor(float radius, float tolerance, int least = 6) =>
+    protected static int SidesFor(float radius, float tolerance, int least = 5) =>
         Math.Clamp((int)MathF.Ceiling(180 / Scalar.Acos(1 - MathF.Min(tolerance / radius, 1))), least, 64);
 
     protected static bool KeepsItsShape(Vector3 stretch) => Vector3.Abs(stretch) == Vector3.One;

@@ -15,7 +15,7 @@ internal sealed class TubeForm(Vector3[] corners, float radius, float rounding, 
     protected override void Build(MeshBuilder builder, float tolerance)
     {
         var path = PathWithin(tolerance);
-        var sides = SidesFor(radius, tolerance, least: 5);
+        var sides = SidesFor(radius, tolerance, least: 4);
         var domeRings = closed ? 0 : (sides + 3) / 4;
 
         // Each ring is the last one, turned as little as can be, so that the tube never twists.

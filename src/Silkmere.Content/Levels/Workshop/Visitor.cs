@@ -2,7 +2,9 @@ using Silkmere.Engine.Input;
 
 namespace Silkmere.Content.Levels;
 
-/// <summary>A camera that flies round the Workshop and drags props about on a thread, for trying the room out.</summary>
+/// <summary>
+/// A camera that flies round the Workshop and drags props about on a thread, for trying the room out.
+/// </summary>
 public sealed class Visitor : Component
 {
     private const float Speed = 45;

@@ -33,7 +33,7 @@ public static partial class Workshop
             upper.Place(Tools.Spool(covers[i]).Loose(0.5f), at: (i * 5.5f - 19, 0, -9));
         upper.Place(Crockery.PottedPlant(0.8f, Cornflower).Loose(4), at: (15, 0, -7));
 
-        room.West.Place(Fittings.Picture(24, 18, Paintings.Lanterns()), at: (55, 72, 0));
+        room.West.Place(Fittings.Picture(24, 18, Paintings.Lanterns()), at: (60, 62, 0));
     }
 
     private static void Entrance(Room room)

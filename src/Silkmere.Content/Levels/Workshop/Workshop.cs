@@ -36,8 +36,8 @@ public static partial class Workshop
 
     private static void Daylight(Room room)
     {
-        var sun = new Sun { Color = Color.Hex(0xFFF8EA), Shade = Color.Hex(0xB9A9CE), ShadowArea = room.Bounds };
-        room.Floor.Place(new Node("Sun").With(sun), facing: 58, tilt: (52, 0, 0));
+        var sun = new Sun { Color = Color.Hex(0xFFF8EA), Shade = Color.Hex(0xB8ABCC), ShadowArea = room.Bounds };
+        room.Floor.Place(new Node("Sun").With(sun), facing: 34, tilt: (54, 0, 0));
         room.Floor.Place("Air", default, new Atmosphere { FogColor = Color.Hex(0xFFE9CF), FogDensity = 0.0007f });
         room.Floor.Place("Dust", (0, 45, 0), Effects.Dust(area: (190, 85, 150)));
 

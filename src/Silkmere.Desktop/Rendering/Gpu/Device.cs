@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Silkmere.Desktop.Rendering;
 
-/// <summary>Draws batches with OpenGL, and keeps the GPU's copies of the meshes, textures and shaders they use.</summary>
+/// <summary>
+/// Draws batches with OpenGL, and keeps the GPU's copies of the meshes, textures and shaders they use.
+/// </summary>
 internal sealed partial class Device : IDisposable
 {
     private readonly RenderWorld world;
@@ -24,7 +26,9 @@ internal sealed partial class Device : IDisposable
 
     public GL Gl { get; }
 
-    /// <summary>Puts back the state that drawing relies on, whatever else has used the context since the last frame.</summary>
+    /// <summary>
+    /// Puts back the state that drawing relies on, whatever else has used the context since the last frame.
+    /// </summary>
     public void BeginFrame()
     {
         count = default;
@@ -64,7 +68,8 @@ internal sealed partial class Device : IDisposable
     public void SetFrame(in FrameValues values)
     {
         Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
-        Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameValues>(in values), BufferUsageARB.StreamDraw);
+        Gl.BufferData(
+            BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameValues>(in values), BufferUsageARB.StreamDraw);
     }
 
     public void Draw(ReadOnlySpan<Batch> batches)

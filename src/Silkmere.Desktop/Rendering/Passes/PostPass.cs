@@ -1,10 +1,12 @@
 namespace Silkmere.Desktop.Rendering;
 
-/// <summary>Holds the 3D picture at its render scale, and takes it from there through ink and effects to full size.</summary>
+/// <summary>
+/// Holds the 3D picture at its render scale, and takes it from there through ink and effects to full size.
+/// </summary>
 internal sealed class PostPass(Device device, int width, int height) : IDisposable
 {
     /// <summary>Outlines are a pixel wide for about every this many rows of the picture.</summary>
-    private const float RowsPerInkPixel = 500;
+    private const float RowsPerInkPixel = 420;
 
     private readonly Material ink = new(new Shader("post/ink"));
     private readonly Material smooth = new(new Shader("post/smooth"));

@@ -69,7 +69,8 @@ internal sealed class ShadowPass : IDisposable
             if (span == default)
                 continue;
 
-            var (left, right, bottom, top) = (span.Column * tile, span.ColumnLimit * tile, row * tile, (row + 1) * tile);
+            var (left, right) = (span.Column * tile, span.ColumnLimit * tile);
+            var (bottom, top) = (span.Row * tile, span.RowLimit * tile);
             device.Gl.BlitFramebuffer(
                 left, bottom, right, top, left, bottom, right, top,
                 ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Silkmere.Engine.Graphics;
 
-/// <summary>What one view has to draw: culled, gathered into few batches, and in order. Reused frame after frame.</summary>
+/// <summary>
+/// What one view has to draw: culled, gathered into few batches, and in order. Reused frame after frame.
+/// </summary>
 public sealed class DrawList
 {
     /// <summary>Something that covers fewer pixels across than this is left out.</summary>

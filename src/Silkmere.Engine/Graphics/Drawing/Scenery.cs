@@ -1,11 +1,15 @@
 namespace Silkmere.Engine.Graphics;
 
-/// <summary>Joins still renderers into few large ones, by neighbourhood, so that most can be culled as a whole.</summary>
+/// <summary>
+/// Joins still renderers into few large ones, by neighbourhood, so that most can be culled as a whole.
+/// </summary>
 internal static class Scenery
 {
     private const float CellSize = 48;
 
-    /// <summary>Replaces the still renderers of a dormant scene. Their nodes, with colliders and all else, stay.</summary>
+    /// <summary>
+    /// Replaces the still renderers of a dormant scene. Their nodes, with colliders and all else, stay.
+    /// </summary>
     public static void Merge(Scene scene)
     {
         var still = scene.Root.AllBelow<MeshRenderer>().Where(renderer => renderer.IsStill && IsShown(renderer));

@@ -17,7 +17,9 @@ public sealed class ShadowPlan
     /// <summary>How the sun sees the shadow area.</summary>
     public View View { get; private set; }
 
-    /// <summary>Whether the map of the still scenery is out of date, in which case <see cref="Still"/> holds it all.</summary>
+    /// <summary>
+    /// Whether the map of the still scenery is out of date, in which case <see cref="Still"/> holds it all.
+    /// </summary>
     public bool RedrawsStill { get; private set; }
 
     public DrawList Still { get; } = new();

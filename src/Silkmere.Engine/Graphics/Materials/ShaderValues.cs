@@ -1,6 +1,8 @@
 namespace Silkmere.Engine.Graphics;
 
-/// <summary>Numbers, vectors, colours and textures by the names that shaders know them by. Unset ones read as 0.</summary>
+/// <summary>
+/// Numbers, vectors, colours and textures by the names that shaders know them by. Unset ones read as 0.
+/// </summary>
 public class ShaderValues
 {
     private readonly Dictionary<string, (Vector4 Vector, Texture? Texture)> values = [];

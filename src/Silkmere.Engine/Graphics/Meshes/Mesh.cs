@@ -15,7 +15,9 @@ public sealed class Mesh
 
     public static Mesh Empty { get; } = new([], []);
 
-    /// <summary>A square of side 1 around the origin that faces back, toward a camera looking forward; v runs down.</summary>
+    /// <summary>
+    /// A square of side 1 around the origin that faces back, toward a camera looking forward; v runs down.
+    /// </summary>
     public static Mesh Quad { get; } = new(
         [QuadCorner(0, 0), QuadCorner(1, 0), QuadCorner(1, 1), QuadCorner(0, 1)], [0, 1, 2, 0, 2, 3]);
 

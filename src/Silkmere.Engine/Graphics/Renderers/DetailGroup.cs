@@ -3,7 +3,9 @@ namespace Silkmere.Engine.Graphics;
 /// <summary>A stand-in for a mesh, with the same sections, whose surface is at most some units off.</summary>
 public readonly record struct DetailLevel(Mesh Mesh, float Error);
 
-/// <summary>Ever simpler stand-ins for a renderer's mesh. The simplest that looks the same on screen is drawn.</summary>
+/// <summary>
+/// Ever simpler stand-ins for a renderer's mesh. The simplest that looks the same on screen is drawn.
+/// </summary>
 public sealed class DetailGroup(params IReadOnlyList<DetailLevel> levels) : Component
 {
     public IReadOnlyList<DetailLevel> Levels { get; } = levels;

@@ -3,12 +3,17 @@ namespace Silkmere.Engine.Graphics;
 /// <summary>Draws a mesh at its node, each section in its own material.</summary>
 public sealed class MeshRenderer(Mesh mesh, params IEnumerable<Material> materials) : Renderer
 {
+    /// <summary>By how many texels the shadow of something that moves may be off.</summary>
+    private const float ShadowError = 2.5f;
+
     private readonly HashSet<Material> ownMaterials = [];
     private (Matrix4x4 Matrix, Bounds Local, Bounds World) placed;
 
     public Mesh Mesh { get; set; } = mesh;
 
-    /// <summary>One for each section of the mesh. Other renderers may share them: see <see cref="OwnMaterial"/>.</summary>
+    /// <summary>
+    /// One for each section of the mesh. Other renderers may share them: see <see cref="OwnMaterial"/>.
+    /// </summary>
     public Material[] Materials { get; set; } = [.. materials];
 
     /// <summary>Multiplies the colours of this renderer alone, at no cost in draws.</summary>
@@ -69,7 +74,7 @@ public sealed class MeshRenderer(Mesh mesh, params IEnumerable<Material> materia
 
     internal void SubmitShadow(DrawList list, Material depth)
     {
-        var mesh = MeshWithin(IsStill ? 0 : 0.5f / list.View.PixelsPerUnit(0));
+        var mesh = MeshWithin(IsStill ? 0 : ShadowError / list.View.PixelsPerUnit(0));
         for (var i = 0; i < Math.Min(mesh.Sections.Count, Materials.Length); i++)
         {
             if (Materials[i].Blend == Blend.Solid)

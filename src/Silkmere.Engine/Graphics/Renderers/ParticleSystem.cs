@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Silkmere.Engine.Graphics;
 
-/// <summary>Throws small sprites along its node's up axis. Once thrown, they fly on in the world by themselves.</summary>
+/// <summary>
+/// Throws small sprites along its node's up axis. Once thrown, they fly on in the world by themselves.
+/// </summary>
 public sealed partial class ParticleSystem : Renderer
 {
     private const int Capacity = 2000;

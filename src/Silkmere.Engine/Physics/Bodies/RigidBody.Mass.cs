@@ -57,14 +57,20 @@ public sealed partial class RigidBody
     /// <summary>A point of the node's own space as the solver's body has it.</summary>
     internal Vector3 FromCenter(Vector3 localPoint) => localPoint * Node.Scale - center;
 
+    private Bulk TotalBulk()
+    {
+        var bulk = default(Bulk);
+        foreach (var collider in colliders)
+            bulk += collider.Bulk;
+        return bulk;
+    }
+
     /// <returns>Whether the centre of mass moved.</returns>
     private bool Reweigh()
     {
         mustReweigh = false;
-        var bulk = default(Bulk);
-        foreach (var collider in colliders)
-            bulk += collider.Bulk;
-        Solver!.SetMassInertia(bulk.InverseInertia(Mass), 1 / Mass, setAsInverse: true);
+        var bulk = TotalBulk();
+        Solver!.SetMassInertia(bulk.InverseInertia(Mass, SteadyingInertia()), 1 / Mass, setAsInverse: true);
 
         var newCenter = chosenCenter * Node.Scale ?? bulk.Center;
         if (newCenter.DistanceTo(center) < 1e-4f)

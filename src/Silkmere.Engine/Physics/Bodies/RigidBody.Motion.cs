@@ -116,7 +116,7 @@ public sealed partial class RigidBody
     internal void BeginStep()
     {
         ref var data = ref Solver!.Data;
-        (positionBefore, isRoused) = (data.Position, false);
+        (before, isRoused) = (Solver.Pose, false);
         if (!IsKinematic)
         {
             var push = UsesGravity ? force + world.Gravity * Mass : force;

@@ -10,14 +10,19 @@ public sealed partial class RigidBody
 
     public void Wake()
     {
-        if (Solver is null)
+        if (Solver is null || isRoused)
             return;
 
         // The solver keeps the last creep of a body that fell asleep.
         if (IsSleeping)
             Stop();
         isRoused = true;
+
+        // The solver ignores the call for a body that is awake, even one that it has resolved to put to sleep next.
+        var wasActive = Solver.IsActive;
+        Solver.Data.IsActive = false;
         Solver.SetActivationState(true);
+        Solver.Data.IsActive = wasActive;
     }
 
     /// <summary>Stops the body where it is, with all that it touches or is joined to.</summary>

@@ -10,8 +10,6 @@ public sealed partial class RigidBody
     private Pose agreed;
     private Vector3 agreedScale;
 
-    private Vector3 positionBefore;
-
     // Where the body was put, until it leaves.
     private Pose? bed;
 
@@ -34,27 +32,9 @@ public sealed partial class RigidBody
         if (centerMoved || isRescaled)
         {
             agreedScale = Node.Scale;
-            foreach (var joint in Joints)
+            foreach (var joint in joints)
                 joint.Reanchor();
         }
-    }
-
-    /// <summary>
-    /// Takes a fast body back to where it ran into something that it would have passed through. It keeps its speed, so
-    /// the next step finds an ordinary contact with the full bounce and impulse.
-    /// </summary>
-    internal void StopAtObstacles()
-    {
-        if (IsKinematic)
-            return;
-
-        var move = Solver!.Pose.Position - positionBefore;
-        var share = 1f;
-        foreach (var collider in colliders)
-            share = MathF.Min(share, (collider as VolumeCollider)?.FreeShareOf(move, world.Probe) ?? 1);
-
-        if (share < 1)
-            Solver!.Position = positionBefore + move * share;
     }
 
     internal void WriteBack()

@@ -74,20 +74,6 @@ public sealed partial class RigidBody : Component
     /// <summary>The body's double in the solver, while it runs.</summary>
     internal SolverBody? Solver { get; private set; }
 
-    /// <summary>The running joints that have this body at either end.</summary>
-    internal List<Joint> Joints { get; } = [];
-
-    internal bool PassesThrough(RigidBody other)
-    {
-        foreach (var joint in Joints.Count < other.Joints.Count ? Joints : other.Joints)
-        {
-            if (!joint.BodiesCollide && joint.Joins(this, other))
-                return true;
-        }
-
-        return false;
-    }
-
     protected override void OnEnabled()
     {
         world = Host.Physics;
@@ -101,13 +87,13 @@ public sealed partial class RigidBody : Component
         StartMoving();
         foreach (var collider in Node.AllBelow<Collider>())
             collider.Reattach();
-        foreach (var joint in Joints)
+        foreach (var joint in joints)
             joint.Reconnect();
     }
 
     protected override void OnDisabled()
     {
-        foreach (var joint in Joints)
+        foreach (var joint in joints)
             joint.Disconnect();
         while (colliders is [.., var collider])
         {
@@ -116,13 +102,13 @@ public sealed partial class RigidBody : Component
         }
 
         world.Solver.Remove(Solver!);
-        Solver = null;
+        (Solver, isRoused) = (null, false);
         (force, torque, targetPosition, targetRotation) = (default, default, null, null);
     }
 
     protected override void OnDestroyed()
     {
-        foreach (var joint in Joints.ToArray())
+        foreach (var joint in joints.ToArray())
             joint.DestroyNow();
     }
 

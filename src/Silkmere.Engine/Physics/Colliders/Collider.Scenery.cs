@@ -6,6 +6,11 @@ namespace Silkmere.Engine.Physics;
 // A collider without a body. Code may move it in every step, as it does each thread of a web.
 public abstract partial class Collider
 {
+    // A move this small keeps nothing awake, or a web and the prop that lies in it would never let each other sleep.
+    private const float Tremor = 0.01f;
+
+    private const int StepsToRest = 10;
+
     private bool isWatched;
 
     /// <summary>Scenery that has just been moved or resized wakes what it comes near.</summary>
@@ -16,7 +21,7 @@ public abstract partial class Collider
     {
         if (Holder is not null && Carrier is null)
         {
-            if (world.StepNumber - changedIn < 10)
+            if (world.StepNumber - changedIn < StepsToRest)
                 return false;
 
             foreach (var shape in shapes)
@@ -41,23 +46,33 @@ public abstract partial class Collider
         if (!isMisfit && pose == Holder!.Pose)
             return;
 
-        if (shapes is not [])
-            Disturb();
+        var isFirst = shapes is [];
+        var before = Holder!.Contacts.Count > 0 ? ShapeBounds() : (Bounds?)null;
+        if (!isFirst)
+            LeaveBed();
 
-        (Holder!.Data.Position, Holder.Data.Orientation, changedIn) = (pose.Position, pose.Rotation, world.StepNumber);
+        (Holder.Data.Position, Holder.Data.Orientation, changedIn) = (pose.Position, pose.Rotation, world.StepNumber);
         if (isMisfit)
             Fit(Pose.Identity);
         else
             UpdateBounds();
+
+        if (before is { } bounds)
+            UnsettleContacts(bounds);
+        if (!isFirst)
+            Watch();
     }
 
-    private void Disturb()
+    private void UnsettleContacts(Bounds before)
     {
-        LeaveBed();
-        foreach (var arbiter in Holder!.Contacts)
-            ((arbiter.Body1.Tag ?? arbiter.Body2.Tag) as RigidBody)?.Nudge();
-        Holder.ClearContactCache();
+        Holder!.ClearContactCache();
+        var after = ShapeBounds();
+        if (before.Min.DistanceTo(after.Min) + before.Max.DistanceTo(after.Max) > Tremor)
+            WakeContacts();
+    }
 
+    private void Watch()
+    {
         foreach (var shape in shapes)
             world.Solver.DynamicTree.ActivateProxy(shape);
         if (!isWatched)

@@ -9,7 +9,7 @@ namespace Silkmere.Engine.Physics;
 public abstract partial class Collider
 {
     // Moving a shape in the solver's tree is dear, so one that keeps moving is given this much room.
-    private const float Leeway = 1;
+    private const float Leeway = 2;
 
     private RigidBodyShape[] shapes = [];
     private long changedIn;
@@ -39,6 +39,7 @@ public abstract partial class Collider
             return;
 
         LeaveBed();
+        WakeContacts();
         RemoveShapes();
         if (Carrier is null)
             world.Solver.Remove(Holder);
@@ -86,6 +87,15 @@ public abstract partial class Collider
             world.Touches.Owners.Add(shape.ShapeId, this);
         Holder!.AddShapes(shapes, MassInertiaUpdateMode.Preserve);
         bed = IsTrigger || shapes is [] ? null : ShapeBounds();
+    }
+
+    private void WakeContacts()
+    {
+        foreach (var arbiter in Holder!.Contacts)
+        {
+            (arbiter.Body1.Tag as RigidBody)?.Wake();
+            (arbiter.Body2.Tag as RigidBody)?.Wake();
+        }
     }
 
     private void RemoveShapes()

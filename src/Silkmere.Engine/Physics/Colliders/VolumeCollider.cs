@@ -63,6 +63,8 @@ public abstract class VolumeCollider : Collider
             out _, out _, out _, out var share);
         if (!hits)
             return 1;
+
+        // A little further, so that the next step finds the core inside and does not stop it again.
         if (share > 0)
             return share + 0.1f * core / approach.Length();
 

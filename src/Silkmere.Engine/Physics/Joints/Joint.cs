@@ -62,6 +62,8 @@ public abstract partial class Joint : Component
     internal bool Joins(RigidBody a, RigidBody b) =>
         (body == a && ConnectedBody == b) || (body == b && ConnectedBody == a);
 
+    internal RigidBody? Across(RigidBody end) => end == body ? ConnectedBody : body;
+
     protected override void OnEnabled() => Enter();
 
     protected override void OnDisabled()
@@ -101,8 +103,8 @@ public abstract partial class Joint : Component
         }
 
         body = own;
-        body.Joints.Add(this);
-        ConnectedBody?.Joints.Add(this);
+        body.Add(this);
+        ConnectedBody?.Add(this);
         Reconnect();
     }
 
@@ -112,8 +114,8 @@ public abstract partial class Joint : Component
             return;
 
         Disconnect();
-        body.Joints.Remove(this);
-        ConnectedBody?.Joints.Remove(this);
+        body.Remove(this);
+        ConnectedBody?.Remove(this);
         body = null;
     }
 }

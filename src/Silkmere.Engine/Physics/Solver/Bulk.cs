@@ -8,6 +8,9 @@ internal readonly record struct Bulk(float Volume, Vector3 Moment, JSymmetricMat
 {
     public Vector3 Center => Volume > 0 ? Moment / Volume : Vector3.Zero;
 
+    /// <summary>The inertia about the centre for a mass of 1. What has no bulk turns like a ball of radius 1.</summary>
+    public JSymmetricMatrix Spread => Volume > 0 ? OwnInertia * (1 / Volume) : JSymmetricMatrix.Identity * 0.4f;
+
     private JSymmetricMatrix OwnInertia => Inertia - OfPoint(Center, Volume);
 
     public static Bulk Of(RigidBodyShape form, Pose place, float scale)
@@ -22,11 +25,16 @@ internal readonly record struct Bulk(float Volume, Vector3 Moment, JSymmetricMat
     public static Bulk operator +(Bulk a, Bulk b) =>
         new(a.Volume + b.Volume, a.Moment + b.Moment, a.Inertia + b.Inertia);
 
-    /// <summary>About the centre. What has no bulk turns like a ball of radius 1.</summary>
-    public JSymmetricMatrix InverseInertia(float mass) =>
-        Volume > 0 && JSymmetricMatrix.Inverse(OwnInertia * (1 / Volume), out var inverse)
-            ? inverse * (1 / mass)
-            : JSymmetricMatrix.Identity * (2.5f / mass);
+    /// <summary>The inverse inertia about the centre, with no less than some inertia about any axis.</summary>
+    public JSymmetricMatrix InverseInertia(float mass, float least)
+    {
+        // A needle would spin up at the least touch and never settle.
+        least = MathF.Max(least, Spread.Trace() * mass / 50);
+
+        if (!JSymmetricMatrix.Inverse(Spread, out var inverse) || inverse.Trace() / mass * least is not (> 0 and < 1))
+            JSymmetricMatrix.Inverse(Spread + JSymmetricMatrix.Identity * (least / mass), out inverse);
+        return inverse * (1 / mass);
+    }
 
     private static JSymmetricMatrix OfPoint(Vector3 at, float volume) =>
         (JSymmetricMatrix.Identity * at.LengthSquared() - JSymmetricMatrix.Outer(at)) * volume;

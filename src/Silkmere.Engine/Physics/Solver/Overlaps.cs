@@ -3,8 +3,10 @@ using Jitter2.Collision.Shapes;
 
 namespace Silkmere.Engine.Physics;
 
-/// <summary>What is inside which trigger. The solver's search for pairs finds newcomers, so a trigger that nothing
-/// is near costs nothing.</summary>
+/// <summary>
+/// What is inside which trigger. Newcomers turn up in the solver's own search for pairs, at the start of a step, so a
+/// trigger that nothing is near costs nothing.
+/// </summary>
 internal sealed class Overlaps
 {
     private readonly Dictionary<ColliderPair, Overlap> current = [];

@@ -1,0 +1,7 @@
+namespace Silkmere.Engine.Diagnostics;
+
+/// <summary>
+/// Lets the developer console call a component's method by its name. It may take numbers, switches and texts.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class ConsoleCommandAttribute : Attribute;
