@@ -24,7 +24,7 @@ public sealed partial class DialogueHub
 
     public EventList<Line> LineSaid { get; } = [];
 
-    /// <summary>Once for each start, however it ends: after its last line, by a fault, or with its conversant.</summary>
+    /// <summary>Once for each start: after the last line, on a fault, or when the conversant is gone.</summary>
     public EventList Ended { get; } = [];
 
     /// <summary>Ends any running conversation, and plays another up to its first line.</summary>

@@ -21,7 +21,7 @@ public sealed partial class DialogueHub
         Functions.Register("UpdateTracker", UpdateTracker);
     }
 
-    /// <summary>What the writers wrote; the game's own, read when first needed, unless another is set before play.</summary>
+    /// <summary>The game's own, read when first needed, unless another is set before play.</summary>
     public Storybook Storybook
     {
         get => field ?? (Storybook = Storybook.Shipped);
@@ -41,7 +41,7 @@ public sealed partial class DialogueHub
 
     public Texts Texts { get; } = new();
 
-    /// <summary>Once, at the end of a frame in which a quest changed or <see cref="UpdateTracker"/> was called.</summary>
+    /// <summary>At the end of a frame in which a quest changed or an update was asked for.</summary>
     public EventList TrackerUpdated { get; } = [];
 
     internal Sandbox Sandbox => sandbox ??= new(Variables, Functions);

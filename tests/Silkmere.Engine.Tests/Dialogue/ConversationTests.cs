@@ -42,7 +42,8 @@ public sealed class ConversationTests : StoryRig
             - Bee: Untranslated.
             """);
         Translate("""
-            "{Shed.Pots.Count} pots, {Shed.Pots.Count / 2} each, for {Pet}.": { ru: "{Pet}: горшков {Shed.Pots.Count}." }
+            "{Shed.Pots.Count} pots, {Shed.Pots.Count / 2} each, for {Pet}.":
+              ru: "{Pet}: горшков {Shed.Pots.Count}."
             """);
         Assert.Equal("Ant: 3 pots, 1.5 each, for Żuk 3. | Bee: Untranslated.", Chat());
 

@@ -35,7 +35,8 @@ public sealed class ProgressTests : StoryRig
     [InlineData("""{"quests":{"Tidy":[7]},"variables":{}}""", true)]
     [InlineData("""{"quests":{"Tidy":["success"]},"variables":{"Met":null}}""", true)]
     [InlineData("""{"quests":{},"variables":{"Pet":"\ud800"}}""", true)]
-    [InlineData("""{"quests":{"Cut":["active"],"Tidy":[]},"variables":{"Cut":1,"Met":3,"Shed.Pots.Count":1e999}}""", false)]
+    [InlineData("""{"quests":{"Cut":["active"],"Tidy":[]},"variables":{"Cut":1,"Met":3}}""", false)]
+    [InlineData("""{"quests":{},"variables":{"Shed.Pots.Count":1e999}}""", false)]
     public void A_text_that_is_empty_garbled_or_out_of_date_gives_the_defaults(string text, bool isLogged)
     {
         Quests.Start("Tidy");

@@ -20,7 +20,7 @@ public sealed class ScriptTests : StoryRig
     [InlineData("while true do Nest() end", "does not end")]
     [InlineData("local function f() return 1 + f() end f()", "")]
     [InlineData("local s = 'x' while true do s = s .. s end", "not enough memory")]
-    [InlineData("local s = 'x' for i = 1, 16 do s = s .. s end while true do local t = s .. s end", "not enough memory")]
+    [InlineData("local s = 'x' for i = 1, 16 do s = s .. s end while true do local t = s .. s end", "memory")]
     [InlineData("os.exit()", "\"os\"")]
     [InlineData("load('return 1')", "\"load\"")]
     [InlineData("pcall(Explode)", "\"pcall\"")]

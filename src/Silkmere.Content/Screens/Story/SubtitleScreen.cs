@@ -8,22 +8,22 @@ namespace Silkmere.Content.Screens;
 public static class SubtitleScreen
 {
     /// <summary>A dormant screen. A click on the card continues; keys and pads are for the game to wire.</summary>
-    public static Node Build()
+    /// <param name="prompt">The icon or style tag that shows what to press once a line can be read.</param>
+    public static Node Build(string prompt = "<icon=arrow:down>")
     {
         var screen = ScreenKit.Screen("Subtitles", sortOrder: 10);
-        var card = screen.SafeArea().Card(width: 1240, title: "Speaker").Pinned(Anchor.Bottom, y: 56);
-        card.Get<ColumnLayout>().Padding = new(72, 68, 130, 48);
+        var card = screen.SafeArea().Card(width: 1360, title: "Speaker").Pinned(Anchor.Bottom, y: 56);
+        card.Get<ColumnLayout>().Padding = new(150, 78, 150, 50);
 
         var tag = card.FindNamed("Title")!;
+        tag.Get<Element>().Pin(Anchor.TopLeft, new(150, 6));
         (tag.Get<Element>().Size, tag.Get<Element>().Pivot) = (new(240, 76), Anchor.Left);
-        tag.Get<Element>().AnchorMin = tag.Get<Element>().AnchorMax = Anchor.TopLeft;
-        tag.Get<Element>().AnchoredPosition = new(110, 0);
         var name = tag.FindBelow<Label>()!;
         name.FontSize = 42;
 
         var words = card.Label("", size: 40);
         words.Element.Size = new(0, 110);
-        var arrow = Arrow(card);
+        var hint = Hint(card, prompt);
 
         var panel = screen.Add(new SubtitlePanel
         {
@@ -34,21 +34,21 @@ public static class SubtitleScreen
         });
         panel.Began.Add(speaker =>
         {
-            arrow.Active = false;
+            hint.Active = false;
             Dye(tag, speaker.Color ?? Theme.Honey);
             tag.KillTweens();
             tag.LocalScale = new(0.85f);
             tag.ScaleTo(Vector3.One, 0.25f).Eased(Ease.OutBack);
         });
-        panel.Finished.Add(() => arrow.Active = true);
+        panel.Finished.Add(() => hint.Active = true);
         return screen;
     }
 
-    private static Node Arrow(Node card)
+    private static Node Hint(Node card, string prompt)
     {
-        var arrow = card.Icon("arrow:down", size: 52);
-        (arrow.Color, arrow.Element.IgnoresLayout) = (Theme.Honey, true);
-        return arrow.Node.Pinned(Anchor.BottomRight, -56, 44);
+        var hint = card.Label(prompt, size: 44);
+        (hint.Color, hint.Element.IgnoresLayout) = (Theme.Honey, true);
+        return hint.Node.Pinned(Anchor.BottomRight, -52, 38);
     }
 
     private static void Dye(Node tag, Color color)

@@ -11,8 +11,8 @@ public static class TrackerScreen
     {
         var screen = ScreenKit.Screen("Quest tracker");
         var card = screen.SafeArea().Part(
-                "Card", new() { Size = new(480, 0), Hugs = Extents.Height },
-                new ColumnLayout { Padding = new(36, 28, 32, 32), Spacing = 8, Stretches = true },
+                "Card", new() { Hugs = Extents.Both, MaxWidth = 520 },
+                new ColumnLayout { Padding = new(36, 28, 40, 32), Spacing = 8, Stretches = true },
                 new Image { Color = Theme.Plum, CornerRadius = 30, Lip = (Theme.Night, 8) },
                 new Stitches { Color = Theme.Heather, Inset = 12, CornerRadius = 20, Length = 11 })
             .Pinned(Anchor.TopLeft, 36, -36);
@@ -43,7 +43,7 @@ public static class TrackerScreen
 
         var label = row.Label(text, size: 27);
         (label.Color, label.Struck) = (isDone ? Theme.Lilac : Theme.Cream, isDone);
-        label.Node.Growing();
+        label.Element.Grow = 1;
         return row;
     }
 }

@@ -1,6 +1,6 @@
 namespace Silkmere.Engine.Dialogue;
 
-/// <summary>Reads the steps of a conversation. The README beside the dialogue files tells how they are written.</summary>
+/// <summary>Reads the steps of a conversation, as the README beside the dialogue files describes them.</summary>
 internal static class StepReader
 {
     private static readonly string[] LineKeys = ["if", "do", "to"];

@@ -7,7 +7,7 @@ public static partial class StoryCheck
     [GeneratedRegex(@"\{[^{}]+\}|<[^<>]+>")]
     private static partial Regex PlaceholdersAndTags { get; }
 
-    /// <summary>Texts of the story without translations, and translations that lack a language, a placeholder or a tag.</summary>
+    /// <summary>The story's untranslated texts, and any phrase that lacks a language, a placeholder or a tag.</summary>
     public static IEnumerable<string> TranslationGaps(DialogueHub dialogue)
     {
         var phrases = dialogue.Texts.Phrasebook.Phrases;
@@ -32,7 +32,8 @@ public static partial class StoryCheck
     private static IEnumerable<(string English, Place Place)> TextsOf(Storybook book) =>
     [
         .. book.Actors.Values.Select(actor => (actor.DisplayName, actor.Place)),
-        .. book.Quests.Values.SelectMany(quest => quest.Entries.Prepend(quest.Title).Select(text => (text, quest.Place))),
+        .. book.Quests.Values
+            .SelectMany(quest => quest.Entries.Prepend(quest.Title), (quest, text) => (text, quest.Place)),
         .. StepsOf(book).OfType<Speech>().Select(speech => (speech.Line.Text, speech.Place)),
     ];
 }

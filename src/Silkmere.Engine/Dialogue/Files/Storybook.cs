@@ -55,7 +55,7 @@ public sealed class Storybook
             "variables" => (name, value) => name.Define(variables, ReadValue(value)),
             "quests" => (name, quest) => name.Define(quests, ReadQuest(name, quest)),
             "conversations" => (name, steps) => name.Define(conversations, new(name.Text, StepReader.ReadAll(steps))),
-            var other => throw section.Place.Fault($"\"{other}\" is none of: actors, variables, quests, conversations."),
+            _ => throw section.Place.Fault("Expected actors, variables, quests or conversations."),
         };
 
         foreach (var (name, value) in content.Pairs)

@@ -34,7 +34,7 @@ internal sealed partial class Sandbox
             to.PushNumber(number);
     }
 
-    /// <summary>Lua's one way out. No exception may pass it, so it returns a value and a fault, for Lua to raise.</summary>
+    /// <summary>Lua's one way out. No exception may pass it, so it returns a fault for Lua to raise.</summary>
     private int Answer(IntPtr state)
     {
         inScript = false;

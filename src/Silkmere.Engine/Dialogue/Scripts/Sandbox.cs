@@ -5,7 +5,7 @@ using KeraLua;
 namespace Silkmere.Engine.Dialogue;
 
 /// <summary>
-/// Runs scripts in a Lua that holds nothing but the story's variables, the registered functions and a little arithmetic.
+/// Runs scripts in a Lua that holds only the story's variables, the registered functions and a little arithmetic.
 /// Each run has a budget of instructions and of memory, and leaves nothing behind in Lua.
 /// </summary>
 internal sealed partial class Sandbox : IDisposable

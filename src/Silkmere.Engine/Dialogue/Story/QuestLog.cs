@@ -11,7 +11,7 @@ public sealed class QuestLog
     /// <summary>Every quest, in the order in which they are written.</summary>
     public IEnumerable<Quest> All => dialogue.Storybook.Quests.Values;
 
-    /// <summary>At the end of a frame in which a state changed, but not for a reset or a load: the time to save.</summary>
+    /// <summary>At the end of a frame in which play, not a load, changed a state: the time to save.</summary>
     public EventList Changed { get; } = [];
 
     /// <summary>For each quest that has been touched, its own state and then those of its entries.</summary>

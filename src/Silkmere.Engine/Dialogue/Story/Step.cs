@@ -1,6 +1,6 @@
 namespace Silkmere.Engine.Dialogue;
 
-/// <summary>One item of a conversation. If its condition holds, its script runs and it does what its kind does.</summary>
+/// <summary>One item of a conversation. If its condition holds, its script runs and it takes effect.</summary>
 internal record Step
 {
     public Place Place { get; init; }
@@ -28,5 +28,6 @@ internal sealed record Fork(Step[] Then, Step[] Else) : Step
 /// <summary>Has a branch for each <see cref="QuestState"/>.</summary>
 internal sealed record QuestFork(string Quest, Step[][] Branches) : Step
 {
-    protected override IEnumerable<Step> Below => Branches.SelectMany(branch => branch).OrderBy(step => step.Place.Line);
+    protected override IEnumerable<Step> Below =>
+        Branches.SelectMany(branch => branch).OrderBy(step => step.Place.Line);
 }

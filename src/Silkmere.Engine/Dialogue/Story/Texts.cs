@@ -1,6 +1,6 @@
 namespace Silkmere.Engine.Dialogue;
 
-/// <summary>Texts in the player's language. The English wording is the key, and stands in where nothing else does.</summary>
+/// <summary>Texts in the player's language. The English wording is the key, and the fallback.</summary>
 public sealed class Texts
 {
     /// <summary>The translations; the game's own unless others are set. English never needs them.</summary>

@@ -35,7 +35,8 @@ public sealed class Variables
         : throw new DialogueException(FormattableString.Invariant($"\"{name}\" cannot hold {value ?? "nil"}."));
 
     /// <summary>Whether a name is the part before a dot in the name of some variable.</summary>
-    internal bool IsGroup(string name) => Defaults.Keys.Any(key => key.StartsWith($"{name}.", StringComparison.Ordinal));
+    internal bool IsGroup(string name) =>
+        Defaults.Keys.Any(key => key.StartsWith($"{name}.", StringComparison.Ordinal));
 
     /// <summary>Takes over saved values, as far as their variables are still in the story.</summary>
     internal void Restore(Dictionary<string, object> saved)

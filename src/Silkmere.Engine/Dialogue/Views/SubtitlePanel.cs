@@ -8,7 +8,7 @@ public class SubtitlePanel : Component
     private float typed;
     private long shownInFrame;
 
-    /// <summary>What is active only while there is a line. It must not be this component's own node.</summary>
+    /// <summary>A node below this one, which is active only while there is a line.</summary>
     public required Node Panel { get; init; }
 
     public required Label SpeakerName { get; init; }
@@ -44,7 +44,7 @@ public class SubtitlePanel : Component
     {
         ContinueButton.Clicked.Add(Continue);
         Host.Dialogue.LineSaid.Add(Show);
-        Host.Dialogue.Ended.Add(Hide);
+        Host.Dialogue.Ended.Add(HideIfSilent);
         Host.Dialogue.Texts.LanguageChanged.Add(Translate);
     }
 
@@ -53,7 +53,7 @@ public class SubtitlePanel : Component
         if (Host.Dialogue.Line is { } line)
             Show(line);
         else
-            Hide();
+            HideIfSilent();
     }
 
     protected internal override void OnFrame()
@@ -89,8 +89,12 @@ public class SubtitlePanel : Component
         Began.Invoke(SpeakerOf(line));
     }
 
-    private void Hide()
+    private void HideIfSilent()
     {
+        // The end of one conversation may have started the next.
+        if (Host.Dialogue.Line is not null)
+            return;
+
         FinishTyping();
         Panel.Active = false;
     }

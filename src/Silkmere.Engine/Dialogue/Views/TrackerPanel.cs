@@ -5,7 +5,7 @@ public class TrackerPanel : Component
 {
     private readonly List<Node> rows = [];
 
-    /// <summary>What is active only while there is something to list. It must not be this component's own node.</summary>
+    /// <summary>A node below this one, which is active only while there is something to list.</summary>
     public required Node Panel { get; init; }
 
     /// <summary>Adds the row for a quest's title to the panel.</summary>
