@@ -1,5 +1,6 @@
 using Silkmere.Engine.Animation;
 using Silkmere.Engine.Audio;
+using Silkmere.Engine.Cameras;
 using Silkmere.Engine.Dialogue;
 using Silkmere.Engine.Graphics;
 using Silkmere.Engine.Input;
@@ -73,6 +74,9 @@ public sealed class Host : IDisposable
     internal RoutineRunner Routines { get; }
 
     internal TweenRunner Tweens { get; }
+
+    /// <summary>The virtual cameras that are running, in the order in which they began to.</summary>
+    internal List<VirtualCamera> VirtualCameras { get; } = [];
 
     /// <summary>Advances the game by one frame.</summary>
     public void Step(float deltaTime)
