@@ -10,6 +10,7 @@ public static class GameContent
 
     public static void Install(Host host)
     {
+        host.Audio.Load(Sounds.GameSounds.Bank);
         foreach (var plan in Scenes)
             host.Stage.Register(plan);
     }
