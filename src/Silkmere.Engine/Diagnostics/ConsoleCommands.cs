@@ -43,6 +43,7 @@ internal static class ConsoleCommands
             && float.IsFinite(number) => number,
         TypeCode.Boolean when bool.TryParse(word, out var flag) => flag,
         TypeCode.String => word,
+        TypeCode.Object when type == typeof(string[]) => word.Split(',', StringSplitOptions.RemoveEmptyEntries),
         _ => null,
     };
 
