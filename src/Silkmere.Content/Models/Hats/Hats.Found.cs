@@ -10,19 +10,19 @@ public static partial class Hats
     public static HatModel AcornCap { get; } = new(nameof(AcornCap))
     {
         {
-            Dome(0.8f, 0.45f) + Scales(12, tilt: 8).At(0, 0, 0) + Scales(10, tilt: 32) + Scales(7, tilt: 56)
-                + Tube(0.09f, (0, 0.4f, 0), (0, 0.75f, 0), (-0.22f, 0.92f, 0)),
+            Dome(0.8f, 0.78f).At(0, -0.3f, 0) + Scales(7, latitude: 58) + Scales(12, latitude: 14)
+                + Tube(0.09f, (0, 0.4f, 0), (0, 0.78f, 0), (-0.22f, 0.95f, 0)),
             Dye.Walnut
         },
-        { OakLeaf().Turned(z: -58).At(0.02f, 0.6f, 0.05f), Dye.Leaf },
-        { Band(0.85f, -0.36f, -0.18f), Oak },
+        { OakLeaf().Turned(z: -52).At(0.02f, 0.6f, 0.05f), Dye.Leaf },
+        { Scales(10, latitude: 36) + Band(0.84f, -0.38f, -0.24f), Oak },
     };
 
     public static HatModel Toadstool { get; } = new(nameof(Toadstool))
     {
-        { Lathe(0.12f, (1, 0.06f), (1.15f, 0.1f), (1.1f, 0.3f)) + Cap(), Dye.Tomato },
+        { Lathe(Smooth, [(0.9f, 0.16f), .. Arc(1.16f, 1.16f, 10, 26, 46, 66, 84, 90)]).At(0, -0.1f, 0), Dye.Tomato },
         {
-            Spot(0.24f, 52, 5) + Spot(0.17f, 72, 65) + Spot(0.19f, 70, -50) + Spot(0.22f, 18, 90)
+            Spot(0.25f, 56, 0) + Spot(0.2f, 58, 58) + Spot(0.19f, 60, -52) + Spot(0.2f, 24, 40)
                 + Spot(0.22f, 55, 120) + Spot(0.24f, 58, 190) + Spot(0.2f, 42, 265),
             Dye.Cream
         },
@@ -48,14 +48,14 @@ public static partial class Hats
     public static HatModel FriedEgg { get; } = new(nameof(FriedEgg))
     {
         {
-            Lathe(0.2f, (0, -0.3f), (0.85f, -0.26f), (0.7f, 0.02f), (0, 0.1f))
-                + Together(new[] { 10, 75, 150, 215, 295 }.Select((way, i) => Ball(0.5f - i % 2 * 0.08f)
-                    .Stretched(y: 0.2f).Turned(x: 22).At(0, -0.14f, 0.68f + i % 3 * 0.04f).Turned(y: way))),
+            Extrusion(0.14f, Smooth, [.. Puddle()]).Turned(x: 90).At(0, 0.03f, 0)
+                + Lathe(0.1f, (0.5f, -0.16f), (0.8f, 0)) + Tube(0.09f, (0.5f, 0, 0.78f), (0.56f, -0.3f, 0.84f)),
             Dye.Cream
         },
-        { Lathe(0.3f, (0.46f, 0), (0.42f, 0.42f), (0, 0.44f)).At(0.05f, 0, 0.05f), Dye.Honey },
-        { Ball(0.09f).Stretched(y: 0.4f).Turned(x: 25, z: 25).At(-0.1f, 0.39f, 0.2f), Color.White },
-        { Blade(0.24f, 0.14f).Turned(x: 70).Around(3).Turned(x: 20).At(0.45f, -0.02f, 0.6f), Leaf },
+        { Dome(0.5f, 0.42f).At(0.05f, 0.08f, 0), Dye.Honey },
+        { Ball(0.11f).Stretched(y: 0.35f).Turned(x: 28, z: 25).At(-0.14f, 0.42f, 0.2f), Color.White },
+        { Blade(0.26f, 0.16f).Turned(x: 70).Around(3).At(-0.3f, 0.13f, 0.72f), Leaf },
+        { Ball(0.035f).At(0.62f, 0.1f, 0.3f).Repeated(3, (-0.12f, 0, 0.16f)), Soil },
     };
 
     public static HatModel PaperBoat { get; } = new(nameof(PaperBoat))
@@ -72,18 +72,18 @@ public static partial class Hats
         { Cylinder(0.085f, 0.5f, 0.01f).Turned(x: 90).At(-0.4f, 0.02f, 0).Repeated(3, (0.4f, 0, 0)), Cream },
     };
 
-    /// <summary>A row of an acorn's scales, some degrees up its cup.</summary>
-    private static Shape Scales(int count, float tilt) =>
-        Extrusion(0.08f, 0.02f, (-0.2f, 0.18f), (-0.2f, -0.04f), (0, -0.2f), (0.2f, -0.04f), (0.2f, 0.18f))
-            .Turned(x: -tilt - 14).At(0, -0.14f + 0.66f * Scalar.Sin(tilt), 0.8f * Scalar.Cos(tilt)).Around(count);
+    /// <summary>A row of an acorn's scales, whose tips stand off from the row below.</summary>
+    private static Shape Scales(int count, float latitude) =>
+        Extrusion(0.06f, 0.02f, (-0.17f, 0.17f), (-0.21f, -0.08f), (0, -0.24f), (0.21f, -0.08f), (0.17f, 0.17f))
+            .Turned(x: -12).At(0, 0, 0.81f).Turned(x: -latitude).At(0, -0.3f, 0).Around(count);
+
+    private static IEnumerable<(float X, float Y)> Puddle() =>
+        new[] { 1.35f, 0.85f, 1.15f, 1.3f, 0.8f, 1.4f, 0.9f, 1.3f, 1.15f, 0.85f }
+            .Select((reach, i) => (reach * Scalar.Cos(i * 36), reach * Scalar.Sin(i * 36)));
 
     private static Shape OakLeaf() => Extrusion(
-        0.05f, 0.07f, (0, 0), (0.2f, 0.2f), (0.1f, 0.3f), (0.27f, 0.5f), (0.11f, 0.58f), (0, 0.88f), (-0.11f, 0.58f),
-        (-0.27f, 0.5f), (-0.1f, 0.3f), (-0.2f, 0.2f));
-
-    /// <summary>The top of a ball of radius 1.15 that is centred 0.1 below the origin.</summary>
-    private static Shape Cap() => Lathe(0, [.. Enumerable.Range(0, 7)
-        .Select(i => (1.15f * Scalar.Cos(12 + i * 13), 1.15f * Scalar.Sin(12 + i * 13) - 0.1f))]);
+        0.05f, 0.08f, (0, -0.05f), (0.24f, 0.26f), (0.08f, 0.3f), (0.33f, 0.6f), (0.1f, 0.6f), (0.14f, 0.92f),
+        (0, 1.02f), (-0.14f, 0.92f), (-0.1f, 0.6f), (-0.33f, 0.6f), (-0.08f, 0.3f), (-0.24f, 0.26f));
 
     private static Shape Spot(float radius, float fromTop, float way) =>
         Lathe(0.02f, (radius, 1.12f), (radius * 0.8f, 1.17f), (0, 1.19f)).Turned(x: fromTop, y: way).At(0, -0.1f, 0);

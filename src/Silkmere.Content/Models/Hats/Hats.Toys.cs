@@ -10,13 +10,13 @@ public static partial class Hats
     /// <summary>The size of a googly eye's node, in which the white has radius 0.5 and the pupil half of that.</summary>
     private const float EyeScale = 0.56f;
 
-    private static readonly Vector3 EyePlace = new(0.42f, 0.62f, 0.38f);
+    private static readonly Vector3 EyePlace = new(0.42f, 0.66f, 0.5f);
 
     private static readonly Model Pupil = new("Pupil") { { Ball(0.25f).Stretched(z: 0.3f), Color.Hex(0x2E1A38) } };
 
     private static readonly Model Propeller = new("Propeller")
     {
-        { Ball(0.25f).Stretched(1.7f, 0.14f, 0.7f).Turned(x: 24).At(0.46f, 0, 0).Around(2), Paint.Glossy(Tomato) },
+        { Ball(0.25f).Stretched(1.8f, 0.14f, 0.9f).Turned(x: 35).At(0.48f, 0, 0).Around(2), Paint.Glossy(Tomato) },
         { Ball(0.11f), Paint.Glossy(Honey) },
     };
 
@@ -24,21 +24,20 @@ public static partial class Hats
     {
         { Cone(0.6f, 1.55f).At(0, -0.2f, 0), Dye.Cornflower },
         { Stripe((0.5f, 0.12f), (0.42f, 0.33f)) + Stripe((0.325f, 0.57f), (0.245f, 0.78f)), Dye.Honey },
-        { Blob(0.19f, 0.35f).At(0, 1.36f, 0), Tomato },
+        { Star(0.3f, 0.12f).At(0, 1.42f, 0), Tomato },
         { Ball(0.15f).At(0, -0.16f, 0.58f).Around(12), Cream },
     };
 
     /// <summary>Its "Propeller" turns about its own y axis.</summary>
     public static HatModel PropellerCap { get; } = new(nameof(PropellerCap))
     {
-        { Dome(0.74f, 0.55f), Dye.Cornflower },
+        { Dome(0.78f, 0.84f).At(0, -0.3f, 0), Dye.Cornflower },
         {
-            Ball(0.6f).Stretched(1.05f, 0.1f, 1).Turned(x: -4).At(0, -0.2f, 0.68f)
-                + Tube(0.05f, (0, -0.25f, 0.73f), (0, 0.55f, 0.7f), (0, 0.55f, -0.7f), (0, -0.25f, -0.73f))
-                    .Around(3).Turned(y: 30),
+            Ball(0.62f).Stretched(y: 0.1f).Turned(x: 4).At(0, -0.27f, 0.8f)
+                + Rib(0.045f, 0.78f, 0.84f).At(0, -0.3f, 0).Turned(y: 32).BothSides(),
             Dye.Honey
         },
-        { Star(0.19f, 0.06f).Turned(x: -16).At(0, 0.1f, 0.7f), Cream },
+        { Star(0.24f, 0.08f).Turned(x: -24).At(0, 0.06f, 0.7f), Cream },
         { Tube(0.04f, (0, 0.5f, 0), (0, 0.92f, 0)) + Ball(0.12f).At(0, 0.57f, 0), Steel },
         () => Put(Propeller.BuildLook(), new(0, 0.92f, 0)),
     };
@@ -48,12 +47,12 @@ public static partial class Hats
     {
         {
             Lathe(0.3f, (0.7f, -0.3f), (0.92f, -0.05f), (0.7f, 0.48f), (0, 0.52f))
-                + Ball(0.36f).Stretched(z: 0.8f).At(EyePlace - new Vector3(0, 0.02f, 0.22f)).BothSides(),
+                + Ball(0.38f).Stretched(z: 0.8f).At(EyePlace - new Vector3(0, 0.04f, 0.32f)).BothSides(),
             Dye.Leaf
         },
         { Ball(0.13f).Stretched(z: 0.35f).At(0, 0.08f, 0.83f).Turned(y: 42).BothSides(), Dye.Rose },
-        { Cylinder(EyeScale / 2, 0.2f, 0.04f).Turned(x: 90).At(EyePlace.X, EyePlace.Y, 0.28f).BothSides(), Color.White },
-        { Tube(0.028f, (-0.36f, 0.14f, 0.75f), (0, -0.16f, 0.98f), (0.36f, 0.14f, 0.75f)), Soil },
+        { Cylinder(EyeScale / 2, 0.3f, 0.04f).At(0, -0.15f, 0).Turned(x: 90).At(EyePlace).BothSides(), Cream },
+        { Tube(0.028f, (-0.34f, 0.16f, 0.75f), (-0.2f, 0, 0.86f), (0.2f, 0, 0.86f), (0.34f, 0.16f, 0.75f)), Soil },
         () => GooglyEye(EyePlace),
         () => GooglyEye(EyePlace with { X = -EyePlace.X }),
     };

@@ -5,9 +5,15 @@ namespace Silkmere.Content.Models;
 // The shapes that many hats share. The flat ones face along z.
 public static partial class Hats
 {
-    /// <summary>A skullcap that comes down onto the head.</summary>
-    private static Shape Dome(float radius, float top) =>
-        Lathe(Smooth, (radius, -0.32f), (radius, -0.2f), (radius * 0.95f, top), (0.1f, top), (0, top));
+    /// <summary>The top half of an ellipsoid, standing on the origin.</summary>
+    private static Shape Dome(float radius, float height) => Lathe(Smooth, [.. Arc(radius, height, 0, 12, 38, 62, 82, 90)]);
+
+    /// <summary>A cord over the top of a dome, from its front to its back.</summary>
+    private static Shape Rib(float thickness, float radius, float height) => Tube(
+        thickness, [.. Arc(radius * 1.05f, height * 1.05f, 0, 25, 68, 112, 155, 180).Select(p => new Point(0, p.Y, p.X))]);
+
+    private static IEnumerable<(float X, float Y)> Arc(float radius, float height, params int[] angles) =>
+        angles.Select(angle => (radius * Scalar.Cos(angle), height * Scalar.Sin(angle)));
 
     private static Shape Cone(float radius, float height, float top = 0.02f) =>
         Lathe(0.02f, (radius, 0), (top, height), (0, height + 0.01f));

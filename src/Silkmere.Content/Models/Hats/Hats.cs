@@ -13,8 +13,9 @@ public static partial class Hats
     {
         { Lathe(0.5f, (0.7f, -0.2f), (0.76f, 0.4f), (0.4f, 0.85f), (0, 0.88f)), Dye.Teal },
         {
-            Band(0.8f, -0.32f, 0.08f) + Blob(0.3f, 0.3f).At(0, 1.08f, 0)
-                + Tube(0.05f, (0, -0.22f, 0.79f), (0, -0.02f, 0.79f)).Around(14),
+            Band(0.8f, -0.32f, 0.08f) + Ball(0.22f).At(0, 1.2f, 0)
+                + Ball(0.19f).At(0, 1.04f, 0.15f).Around(5)
+                + Tube(0.05f, (0, -0.22f, 0.79f), (0, -0.02f, 0.79f)).Around(10),
             Dye.Cream
         },
         { Diamond(0.13f).Turned(x: -17).At(0, 0.36f, 0.68f).Around(8), Honey },
@@ -84,14 +85,14 @@ public static partial class Hats
 
     public static HatModel VikingHelmet { get; } = new(nameof(VikingHelmet))
     {
-        { Dome(0.74f, 0.62f), Dye.Silver },
+        { Dome(0.76f, 0.92f).At(0, -0.28f, 0), Dye.Silver },
         {
             Band(0.8f, -0.32f, -0.06f) + Cone(0.13f, 0.3f).At(0, 0.6f, 0)
-                + Tube(0.07f, (0, -0.1f, 0.73f), (0, 0.62f, 0.68f), (0, 0.62f, -0.68f), (0, -0.1f, -0.73f)),
+                + Rib(0.07f, 0.76f, 0.92f).At(0, -0.28f, 0),
             Dye.Walnut
         },
         {
-            (Cone(0.24f, 0.52f, top: 0.19f).Turned(z: -72).At(0.55f, 0.15f, 0) + Ball(0.195f).At(1.03f, 0.31f, 0)
+            (Cone(0.25f, 0.63f, top: 0.19f).Turned(z: -72).At(0.43f, 0.115f, 0) + Ball(0.195f).At(1.03f, 0.31f, 0)
                 + Cone(0.19f, 0.7f).Turned(z: -10).At(1.04f, 0.35f, 0)).BothSides(),
             Cream
         },
