@@ -8,12 +8,14 @@ public static class Controls
     /// <summary>The preference that holds the player's own bindings.</summary>
     public const string OverridesKey = "Button-Rebinds";
 
+    public static IReadOnlyList<ActionMap> Maps => [Spider.Map, UI.Map];
+
     /// <summary>Makes both maps known and gives them the saved bindings.</summary>
     public static void Install()
     {
         var host = Host.Current;
-        host.Input.Add(Spider.Map);
-        host.Input.Add(UI.Map);
+        foreach (var map in Maps)
+            host.Input.Add(map);
         host.Input.ImportOverrides(host.Preferences[OverridesKey]);
     }
 
@@ -59,7 +61,6 @@ public static class Controls
         public static ButtonAction PhotoMode { get; } = Map.Button("PhotoMode", Key.P, Pad.Select);
         public static ButtonAction ToggleHUD { get; } = Map.Button("ToggleHUD", Key.H);
         public static ButtonAction Screenshot { get; } = Map.Button("Screenshot", Key.F12);
-        public static ButtonAction Console { get; } = Map.Button("Console", Key.Backquote);
 
         public static ButtonAction FreeLook { get; } = Map.Button("FreeLook", Key.F3);
         public static AxisAction FlyUp { get; } = Map.Axis("FlyUp", Key.Space, Pad.RightShoulder);
@@ -100,6 +101,5 @@ public static class Controls
         public static ButtonAction Click { get; } = Map.Button("Click", Mouse.Left);
 
         public static ButtonAction Screenshot { get; } = Map.Button("Screenshot", Key.F12);
-        public static ButtonAction Console { get; } = Map.Button("Console", Key.Backquote);
     }
 }

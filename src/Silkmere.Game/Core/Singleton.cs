@@ -23,6 +23,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     {
         if (Instance is not null)
         {
+            // At once, so that nothing else on the copy runs for the rest of the frame.
+            Node.Active = false;
             Node.Destroy();
             return;
         }

@@ -5,11 +5,13 @@ namespace Silkmere.Engine.Graphics;
 /// <summary>Picture files.</summary>
 public static class Pictures
 {
-    /// <exception cref="IOException">The file is missing or holds no picture.</exception>
-    public static PaintedTexture Read(string path)
+    /// <summary>Reads a picture; null if the file is missing or holds none.</summary>
+    public static PaintedTexture? Read(string path)
     {
-        using var picture = SKImage.FromEncodedData(path) ?? throw new IOException($"{path} is no picture.");
-        return new(picture.Width, picture.Height, canvas => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default));
+        using var image = File.Exists(path) ? SKImage.FromEncodedData(path) : null;
+        return image is null
+            ? null
+            : new(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
     }
 
     /// <summary>Writes a PNG file, and its folder if need be. A failure is logged.</summary>

@@ -27,6 +27,9 @@ public abstract partial class InputAction
 
     public bool JustReleased { get; private set; }
 
+    /// <summary>The control that pressed it last.</summary>
+    public Control Source { get; private set; }
+
     /// <summary>The action is performed: its control has gone past half way.</summary>
     public EventList Pressed { get; } = [];
 
@@ -53,6 +56,8 @@ public abstract partial class InputAction
             if (!live)
                 continue;
 
+            if (!IsHeld && value.Length() >= PressPoint)
+                Source = binding.Control;
             if (binding.Part == BindingPart.Whole)
                 Consider(value, binding.Scale);
             var push = binding.Direction * value.X;

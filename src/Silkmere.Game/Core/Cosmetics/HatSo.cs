@@ -9,7 +9,7 @@ public sealed class HatSo
     public required Func<Node> hat { get; init; }
 
     /// <summary>The icon, which is read from its file when it is first shown.</summary>
-    public required Lazy<PaintedTexture> hatSprite { get; init; }
+    public required Lazy<PaintedTexture?> hatSprite { get; init; }
 
     /// <summary>What it sounds like when it is put on: a label of the parameter "hat_type".</summary>
     public required string hatSound { get; init; }

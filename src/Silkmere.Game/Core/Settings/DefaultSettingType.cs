@@ -1,0 +1,36 @@
+namespace Silkmere.Game.Core;
+
+/// <summary>The settings that a menu shows as a choice among a few options.</summary>
+public enum DefaultSettingType
+{
+    None,
+    Language,
+    Phobia,
+    Resolution,
+    Fullscreen,
+    VSync,
+    Quality,
+    MouseInvertX,
+    MouseInvertY,
+    GamepadInvertX,
+    GamepadInvertY,
+    SprintMode,
+    AutoZoom,
+    WebShootMode,
+    WaterWalking,
+    Grass,
+    ExhibitionMode,
+    ShowAbdomen,
+    ExhibitionLanguage,
+    DepthOfField,
+    Reserved1,
+    AutoStopSprint,
+    MultiTouch,
+    PerformanceOverlayEnabled,
+    TouchInvertX,
+    TouchInvertY,
+    MobileJoystickInvertX,
+    MobileJoystickInvertY,
+    AlternativeQuickBuildButton,
+    Snowflakes,
+}
