@@ -34,7 +34,7 @@ public static class Curios
         { Lathe(0.3f, (0, 0), (4, 0), (6.4f, 1), (6.2f, 1.3f), (4, 0.7f), (0, 0.7f)), Paint.Glossy(Cream) },
     };
 
-    /// <summary>A fifth of the plate's size.</summary>
+    /// <summary>Small, to be shown under a node that is scaled up.</summary>
     public static Model Jelly() => new("Jelly")
     {
         { Tube(0.5f, (0, 0.3f, 1.1f), (0, 1.7f, 0.8f)).Around(8) + Cylinder(0.9f, 2).At(0, 1.1f, 0), Paint.Glossy(Leaf) },

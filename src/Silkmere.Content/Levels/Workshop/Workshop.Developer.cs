@@ -13,20 +13,23 @@ public static partial class Workshop
     private static void DeveloperToys(Room room)
     {
         room.Floor.MadeOf(Wood).With(new LevelContainer());
-        BeetleUnderGlass(Stand(room.South, x: 0, "Beetle"));
-        JellyOnAPlate(Stand(room.South, x: -58, "Jelly"));
-        JackInTheBox(Stand(room.South, x: 90, "Jack"));
-        Windmill(Stand(room.East, x: -70, "Windmill"));
-        RecordPlayer(Stand(room.East, x: -46, "Turntable"));
-        Stopwatch(Stand(room.East, x: -24, "Timer"));
-        MirroredCat(Stand(room.East, x: 22, "Mirror cat"));
+        BeetleUnderGlass(Stand(room.South, x: 0, "Beetle", nameof(DynamicMovement)));
+        JellyOnAPlate(Stand(room.South, x: -58, "Jelly", nameof(GooglyBody)));
+        JackInTheBox(Stand(room.South, x: 90, "Jack", nameof(ConstantVelocity)));
+        Windmill(Stand(room.East, x: -70, "Windmill", nameof(ConstantRotation)));
+        RecordPlayer(Stand(room.East, x: -46, "Gramophone", nameof(ConstantRotationRigidbody)));
+        Stopwatch(Stand(room.East, x: -24, "Stopwatch", nameof(TestTimer)));
+        MirroredCat(Stand(room.East, x: 22, "Cat", nameof(MirrorTransforms)));
+        room.Floor.Add(TrialButtons.Screen());
     }
 
     /// <summary>A place on the floor before a wall, under a sign.</summary>
-    private static Node Stand(Node wall, float x, string name)
+    private static Node Stand(Node wall, float x, string toy, string component)
     {
-        wall.Place(WidgetPanel.Sign(name), at: (x, 32, -0.3f));
-        return wall.Place(name, at: (x, 0, -11), new TeleportationPoint());
+        var sign = wall.Place(WidgetPanel.Sign(toy), at: (x, 32, -0.3f));
+        sign.Label(component, size: 36).Alignment = Anchor.Center;
+        sign.LocalScale = new(1.5f);
+        return wall.Place(toy, at: (x, 0, -11), new TeleportationPoint());
     }
 
     /// <summary>It goes wherever the player steers, up the panes too.</summary>
@@ -34,7 +37,7 @@ public static partial class Workshop
     {
         stand.Place(Curios.GlassCase()).MadeOf(Glass);
         stand.Place(Curios.Beetle().Build(), at: (0, 4.4f, 0), facing: 130).MadeOf(Metal).With(
-            new RigidBody { Mass = 1, FrozenAxes = Axes.Rotation },
+            new RigidBody { Mass = 1, FrozenAxes = Axes.Turn },
             new DynamicMovement
             {
                 movementSpeed = 9,
@@ -58,7 +61,7 @@ public static partial class Workshop
     {
         stand.Place(Curios.JacksBox());
         var jack = stand.Place(Curios.Jack().Loose(1), at: (0, 9, 0)).HangsOnSpring(from: stand, at: (0, 7, 0));
-        jack.Get<RigidBody>().FrozenAxes = Axes.All & ~Axes.Y;
+        jack.Get<RigidBody>().FrozenAxes = Axes.Turn | Axes.MoveX | Axes.MoveZ;
         jack.MadeOf(Plastic).With(new ConstantVelocity { constantVelocity = Vector3.Up * 3 });
     }
 
@@ -78,7 +81,7 @@ public static partial class Workshop
     {
         stand.Place(Curios.RecordPlayer());
         stand.Place(Curios.Record().Build(), at: (-1, 3.9f, 0)).MadeOf(Plastic).With(
-            new RigidBody { Mass = 20, FrozenAxes = Axes.All & ~Axes.TurnY },
+            new RigidBody { Mass = 20, FrozenAxes = Axes.Move | Axes.TurnX | Axes.TurnZ },
             new ConstantRotationRigidbody { speed = 60, axis = Axis.Y });
         stand.Place(Tools.Spool(Colors.Leaf).Loose(0.5f), at: (-4.6f, 4.5f, 0));
     }
@@ -88,9 +91,7 @@ public static partial class Workshop
         stand.Place(Curios.Stopwatch()).MadeOf(Metal).With(new TestScript());
         var face = stand.Place(
             "Face", at: (0, 6, -1.9f), new WorldCanvas { Size = new(220, 90), Scale = 0.04f }, new Theme());
-        var digits = face.Part("Digits", Element.Filling()).Add(new Label { Size = 62, Color = Theme.Night });
-        (digits.Alignment, digits.Wraps) = (Anchor.Center, false);
-        digits.Node.Add(new TestTimer());
+        face.Part("Digits", Element.Filling(), new Label { FontSize = 58, Color = Theme.Night }, new TestTimer());
     }
 
     /// <summary>Only its one side is posed by hand.</summary>

@@ -47,15 +47,11 @@ public static partial class Hats
 
     public static HatModel FriedEgg { get; } = new(nameof(FriedEgg))
     {
-        {
-            Extrusion(0.14f, Smooth, [.. Puddle()]).Turned(x: 90).At(0, 0.03f, 0)
-                + Lathe(0.1f, (0.5f, -0.16f), (0.8f, 0)) + Tube(0.09f, (0.5f, 0, 0.78f), (0.56f, -0.3f, 0.84f)),
-            Dye.Cream
-        },
-        { Dome(0.5f, 0.42f).At(0.05f, 0.08f, 0), Dye.Honey },
-        { Ball(0.11f).Stretched(y: 0.35f).Turned(x: 28, z: 25).At(-0.14f, 0.42f, 0.2f), Color.White },
-        { Blade(0.26f, 0.16f).Turned(x: 70).Around(3).At(-0.3f, 0.13f, 0.72f), Leaf },
-        { Ball(0.035f).At(0.62f, 0.1f, 0.3f).Repeated(3, (-0.12f, 0, 0.16f)), Soil },
+        { Rakish(Extrusion(0.16f, Smooth, [.. Puddle()]).Turned(x: 90)), Dye.Cream },
+        { Rakish(Dome(0.5f, 0.42f).At(0.05f, 0.06f, 0)), Dye.Honey },
+        { Rakish(Ball(0.11f).Stretched(y: 0.35f).Turned(x: -15, z: -28).At(0.24f, 0.43f, -0.1f)), Color.White },
+        { Rakish(Blade(0.26f, 0.16f).Turned(x: 70).Around(3).At(-0.3f, 0.11f, 0.66f)), Leaf },
+        { Rakish(Ball(0.035f).At(0.72f, 0.08f, 0.2f).Repeated(3, (-0.1f, 0, 0.16f))), Soil },
     };
 
     public static HatModel PaperBoat { get; } = new(nameof(PaperBoat))
@@ -77,9 +73,13 @@ public static partial class Hats
         Extrusion(0.06f, 0.02f, (-0.17f, 0.17f), (-0.21f, -0.08f), (0, -0.24f), (0.21f, -0.08f), (0.17f, 0.17f))
             .Turned(x: -12).At(0, 0, 0.81f).Turned(x: -latitude).At(0, -0.3f, 0).Around(count);
 
+    /// <summary>Slid a little toward the brow.</summary>
+    private static Shape Rakish(Shape hat) => hat.At(0, 1.02f, 0).Turned(x: 16).At(0, -1, 0);
+
     private static IEnumerable<(float X, float Y)> Puddle() =>
-        new[] { 1.35f, 0.85f, 1.15f, 1.3f, 0.8f, 1.4f, 0.9f, 1.3f, 1.15f, 0.85f }
-            .Select((reach, i) => (reach * Scalar.Cos(i * 36), reach * Scalar.Sin(i * 36)));
+        from angle in Enumerable.Range(0, 20).Select(i => i * 18)
+        let reach = 1.02f + 0.13f * Scalar.Sin(5 * angle) + 0.07f * Scalar.Cos(2 * angle)
+        select (reach * Scalar.Cos(angle), reach * Scalar.Sin(angle));
 
     private static Shape OakLeaf() => Extrusion(
         0.05f, 0.08f, (0, -0.05f), (0.24f, 0.26f), (0.08f, 0.3f), (0.33f, 0.6f), (0.1f, 0.6f), (0.14f, 0.92f),

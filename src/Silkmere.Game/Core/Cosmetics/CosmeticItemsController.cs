@@ -52,4 +52,9 @@ public sealed partial class CosmeticItemsController : Singleton<CosmeticItemsCon
         ],
         _ => throw new ArgumentOutOfRangeException(nameof(itemType)),
     };
+
+    public bool CanBuyItem(CosmeticItemSo item) => CoinController.Required.CheckIfEnoughCoins(item.price);
+
+    /// <summary>Only pays. Ask <see cref="CanBuyItem"/> before, and call <see cref="UnlockItem"/> after.</summary>
+    public void BuyItem(CosmeticItemSo item) => CoinController.Required.UseCoins(item.price);
 }
