@@ -45,18 +45,16 @@ internal static class HatIcons
         return camera;
     }
 
-    /// <summary>The picture has no alpha, but what shows through differs between a black and a white backdrop.</summary>
+    /// <summary>A shot has no alpha, but the hat is what stays the same on a black and a white backdrop.</summary>
     private static SKBitmap CutOut(Studio studio, Camera camera)
     {
         camera.BackdropColor = Color.Black;
         using var onBlack = studio.Shoot();
         camera.BackdropColor = Color.White;
         using var onWhite = studio.Shoot();
-        return new(onBlack.Width, onBlack.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
-        {
-            Pixels = [.. onBlack.Pixels.Zip(
-                onWhite.Pixels, (dark, light) => dark.WithAlpha(light.Green - dark.Green < 128 ? byte.MaxValue : default))],
-        };
+        var pixels = onBlack.Pixels.Zip(
+            onWhite.Pixels, (dark, light) => light.Green - dark.Green < 128 ? dark : SKColors.Transparent);
+        return new(onBlack.Width, onBlack.Height) { Pixels = [.. pixels] };
     }
 
     /// <summary>The square round all that shows, with a margin.</summary>
@@ -73,7 +71,8 @@ internal static class HatIcons
     private static SKBitmap Outlined(SKBitmap cutout, float width, Color ink) => new PaintedTexture(
         cutout.Width, cutout.Height, canvas =>
         {
-            using var inked = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(ink.ToSkia(), SKBlendMode.SrcIn) };
+            using var silhouette = SKColorFilter.CreateBlendMode(ink.ToSkia(), SKBlendMode.SrcIn);
+            using var inked = new SKPaint { ColorFilter = silhouette };
             for (var angle = 0; angle < 360; angle += 15)
                 canvas.DrawBitmap(cutout, width * Scalar.Cos(angle), width * Scalar.Sin(angle), default, inked);
             canvas.DrawBitmap(cutout, 0, 0, SKSamplingOptions.Default);

@@ -12,9 +12,15 @@ public static class Curios
         { Ball(2.2f).Unseen(), Iron },
         { Lathe(1.6f, (0, -1.3f), (2.3f, -1.3f), (2, 1), (0, 1)).Trim(), Paint.Glossy(Tomato) },
         { Ball(0.5f).At(0, 0.05f, 1.45f).Around(6).Trim() + Ball(1.1f).At(0, -0.8f, 2).Trim(), Iron },
-        { Tube(0.16f, (1.2f, -1.2f, -1), (2.5f, -1, -1), (2.7f, -2.1f, -1)).Repeated(3, (0, 0, 1)).BothSides().Trim(), Iron },
+        {
+            Tube(0.16f, (1.2f, -1.2f, -1), (2.5f, -1, -1), (2.7f, -2.1f, -1)).Repeated(3, (0, 0, 1)).BothSides().Trim(),
+            Iron
+        },
         { Ball(0.36f).At(0.5f, -0.4f, 2.8f).BothSides().Trim(), Cream },
-        { (Tube(0.16f, (0, 0.8f, 0), (0, 2, 0)) + Ring(0.5f, 0.26f).Turned(x: 90).At(0.55f, 2.1f, 0).BothSides()).Trim(), Brass },
+        {
+            (Tube(0.16f, (0, 0.8f, 0), (0, 2, 0)) + Ring(0.5f, 0.26f).Turned(x: 90).At(0.55f, 2.1f, 0).BothSides()).Trim(),
+            Brass
+        },
     };
 
     /// <summary>Closed on every side.</summary>
@@ -37,7 +43,10 @@ public static class Curios
     /// <summary>Small, to be shown under a node that is scaled up.</summary>
     public static Model Jelly() => new("Jelly")
     {
-        { Tube(0.5f, (0, 0.3f, 1.1f), (0, 1.7f, 0.8f)).Around(8) + Cylinder(0.9f, 2).At(0, 1.1f, 0), Paint.Glossy(Leaf) },
+        {
+            Tube(0.5f, (0, 0.3f, 1.1f), (0, 1.7f, 0.8f)).Around(8) + Cylinder(0.9f, 2).At(0, 1.1f, 0),
+            Paint.Glossy(Leaf)
+        },
         { Lathe(0.2f, (0.8f, 2.1f), (0.7f, 2.45f), (0, 2.7f)), Cream },
         { Ball(0.33f).At(0, 2.85f, 0), Paint.Glossy(Tomato) },
     };
@@ -93,7 +102,10 @@ public static class Curios
     /// <summary>Without ears or forelegs.</summary>
     public static Model Cat() => new("Cat")
     {
-        { Ball(3.8f).Stretched(y: 1.2f).At(0, 4.2f, 0) + Ball(3.3f).Stretched(x: 1.15f).At(0, 10.4f, -0.8f), Terracotta },
+        {
+            Ball(3.8f).Stretched(y: 1.2f).At(0, 4.2f, 0) + Ball(3.3f).Stretched(x: 1.15f).At(0, 10.4f, -0.8f),
+            Terracotta
+        },
         { Tube(0.7f, (2, 1, 2), (7, 1, 1), (5, 6, 1), (6.6f, 8, 1)), Terracotta },
         { Ball(0.9f).At(0.7f, 9.4f, -3.5f).BothSides().Trim(), Cream },
         { Ball(0.5f).At(1.5f, 11, -3.6f).BothSides().Trim(), Paint.Glossy(Soil) },
@@ -123,7 +135,10 @@ public static class Curios
     public static Model Jack() => new("Jack")
     {
         { Ball(2.8f).At(0, 2.8f, 0), Pine },
-        { Lathe(0.2f, (2.2f, 4.6f), (0, 9.5f)).Trim() + Star(3.6f, 0.6f, 8, 0.7f).Turned(x: 90).At(0, 0.3f, 0).Trim(), Teal },
+        {
+            Lathe(0.2f, (2.2f, 4.6f), (0, 9.5f)).Trim() + Star(3.6f, 0.6f, 8, 0.7f).Turned(x: 90).At(0, 0.3f, 0).Trim(),
+            Teal
+        },
         { (Ball(0.75f).At(0, 2.8f, -2.8f) + Ball(0.7f).At(0, 9.4f, 0)).Trim(), Paint.Glossy(Tomato) },
         { Ball(0.35f).At(1, 3.7f, -2.4f).BothSides().Trim(), Soil },
         { Tube(0.14f, (-1.3f, 2, -2.4f), (0, 0.9f, -2.7f), (1.3f, 2, -2.4f)).Trim(), Soil },

@@ -4,7 +4,7 @@ using Silkmere.Game.Core;
 
 namespace Silkmere.Content.Levels;
 
-/// <summary>The developer components that need a click. They show while the game is paused and the pointer free.</summary>
+/// <summary>The developer components that need a click. They show in a pause, when the pointer is free.</summary>
 internal sealed class TrialButtons(Node buttons) : Component
 {
     public static Node Screen()

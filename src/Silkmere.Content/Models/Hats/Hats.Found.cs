@@ -10,12 +10,12 @@ public static partial class Hats
     public static HatModel AcornCap { get; } = new(nameof(AcornCap))
     {
         {
-            Dome(0.8f, 0.78f).At(0, -0.3f, 0) + Scales(7, latitude: 58) + Scales(12, latitude: 14)
+            Dome(0.8f, 0.78f).At(0, -0.3f, 0) + Scales(6, latitude: 58) + Scales(11, latitude: 10)
                 + Tube(0.09f, (0, 0.4f, 0), (0, 0.78f, 0), (-0.22f, 0.95f, 0)),
             Dye.Walnut
         },
         { OakLeaf().Turned(z: -52).At(0.02f, 0.6f, 0.05f), Dye.Leaf },
-        { Scales(10, latitude: 36) + Band(0.84f, -0.38f, -0.24f), Oak },
+        { Scales(10, latitude: 34), Oak },
     };
 
     public static HatModel Toadstool { get; } = new(nameof(Toadstool))
@@ -70,7 +70,7 @@ public static partial class Hats
 
     /// <summary>A row of an acorn's scales, whose tips stand off from the row below.</summary>
     private static Shape Scales(int count, float latitude) =>
-        Extrusion(0.06f, 0.02f, (-0.17f, 0.17f), (-0.21f, -0.08f), (0, -0.24f), (0.21f, -0.08f), (0.17f, 0.17f))
+        Extrusion(0.06f, 0.02f, (0, 0.3f), (-0.23f, -0.02f), (0, -0.24f), (0.23f, -0.02f))
             .Turned(x: -12).At(0, 0, 0.81f).Turned(x: -latitude).At(0, -0.3f, 0).Around(count);
 
     /// <summary>Slid a little toward the brow.</summary>
@@ -82,7 +82,7 @@ public static partial class Hats
         select (reach * Scalar.Cos(angle), reach * Scalar.Sin(angle));
 
     private static Shape OakLeaf() => Extrusion(
-        0.05f, 0.08f, (0, -0.05f), (0.24f, 0.26f), (0.08f, 0.3f), (0.33f, 0.6f), (0.1f, 0.6f), (0.14f, 0.92f),
+        0.03f, 0.08f, (0, -0.05f), (0.24f, 0.26f), (0.08f, 0.3f), (0.33f, 0.6f), (0.1f, 0.6f), (0.14f, 0.92f),
         (0, 1.02f), (-0.14f, 0.92f), (-0.1f, 0.6f), (-0.33f, 0.6f), (-0.08f, 0.3f), (-0.24f, 0.26f));
 
     private static Shape Spot(float radius, float fromTop, float way) =>

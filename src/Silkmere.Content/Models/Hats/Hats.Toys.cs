@@ -7,7 +7,7 @@ namespace Silkmere.Content.Models;
 // Hats from the toy box.
 public static partial class Hats
 {
-    /// <summary>The size of a googly eye's node, in which the white has radius 0.5 and the pupil half of that.</summary>
+    /// <summary>The scale of an eye's node, in which the white has radius 0.5 and the pupil half of that.</summary>
     private const float EyeScale = 0.56f;
 
     private static readonly Vector3 EyePlace = new(0.42f, 0.66f, 0.5f);

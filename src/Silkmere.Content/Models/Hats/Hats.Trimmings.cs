@@ -6,11 +6,13 @@ namespace Silkmere.Content.Models;
 public static partial class Hats
 {
     /// <summary>The top half of an ellipsoid, standing on the origin.</summary>
-    private static Shape Dome(float radius, float height) => Lathe(Smooth, [.. Arc(radius, height, 0, 12, 38, 62, 82, 90)]);
+    private static Shape Dome(float radius, float height) =>
+        Lathe(Smooth, [.. Arc(radius, height, 0, 12, 38, 62, 82, 90)]);
 
     /// <summary>A cord over the top of a dome, from its front to its back.</summary>
     private static Shape Rib(float thickness, float radius, float height) => Tube(
-        thickness, [.. Arc(radius * 1.05f, height * 1.05f, 0, 25, 68, 112, 155, 180).Select(p => new Point(0, p.Y, p.X))]);
+        thickness,
+        [.. Arc(radius * 1.05f, height * 1.05f, 0, 25, 68, 112, 155, 180).Select(on => new Point(0, on.Y, on.X))]);
 
     private static IEnumerable<(float X, float Y)> Arc(float radius, float height, params int[] angles) =>
         angles.Select(angle => (radius * Scalar.Cos(angle), height * Scalar.Sin(angle)));
@@ -37,7 +39,7 @@ public static partial class Hats
         Ball(radius * 0.3f).Stretched(y: 0.4f, z: 1.4f).At(0, 0, radius * 0.6f).Around(6);
 
     private static Shape Bow(float reach) => Ball(reach * 0.24f)
-        + Extrusion(0.12f, 0.07f, (-0.05f, 0), (reach, -reach * 0.55f), (reach, reach * 0.55f)).BothSides();
+        + Extrusion(0.12f, 0.02f, (-0.05f, 0), (reach, -reach * 0.55f), (reach, reach * 0.55f)).BothSides();
 
     private static Shape Buckle(float half) => Pipe(
         0.04f, 0.04f, (0, half, 0), (half, half, 0), (half, -half, 0), (-half, -half, 0), (-half, half, 0),

@@ -14,8 +14,8 @@ public static partial class Hats
         { Lathe(0.5f, (0.7f, -0.2f), (0.76f, 0.4f), (0.4f, 0.85f), (0, 0.88f)), Dye.Teal },
         {
             Band(0.8f, -0.32f, 0.08f) + Ball(0.22f).At(0, 1.2f, 0)
-                + Ball(0.19f).At(0, 1.04f, 0.15f).Around(5)
-                + Tube(0.05f, (0, -0.22f, 0.79f), (0, -0.02f, 0.79f)).Around(10),
+                + Ball(0.19f).At(0, 1.04f, 0.15f).Around(4)
+                + Tube(0.05f, (0, -0.22f, 0.79f), (0, -0.02f, 0.79f)).Around(9),
             Dye.Cream
         },
         { Diamond(0.13f).Turned(x: -17).At(0, 0.36f, 0.68f).Around(8), Honey },
@@ -28,7 +28,7 @@ public static partial class Hats
                 (0, 0.6f)),
             Dye.Straw
         },
-        { Band(0.7f, -0.12f, 0.16f) + Bow(0.42f).At(0, 0.04f, -0.72f), Dye.Tomato },
+        { Lathe(0.02f, (0.72f, -0.1f), (0.68f, 0.16f), (0.6f, 0.16f)) + Bow(0.42f).At(0, 0.04f, -0.72f), Dye.Tomato },
         { Stripe((1.12f, -0.155f), (1.08f, -0.148f)) + Stripe((0.93f, -0.11f), (0.89f, -0.095f)), Walnut },
         { Petals(0.3f).Turned(x: 70).At(0, 0.16f, 0.76f).Turned(y: -25), Color.White },
         { Ball(0.11f).At(0, 0.18f, 0.8f).Turned(y: -25), Honey },

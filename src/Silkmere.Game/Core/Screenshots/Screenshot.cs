@@ -12,9 +12,9 @@ public sealed class Screenshot : Component
 
     public required ButtonAction screenshotUIInputAction { get; init; }
 
-    public required ButtonAction screenshotPhotoModeInputAction { get; init; }
+    public ButtonAction? screenshotPhotoModeInputAction { get; init; }
 
-    private ButtonAction[] Actions => [screenshotInputAction, screenshotUIInputAction, screenshotPhotoModeInputAction];
+    private ButtonAction?[] Actions => [screenshotInputAction, screenshotUIInputAction, screenshotPhotoModeInputAction];
 
     /// <summary>The pictures' folder lies beside that of the save files.</summary>
     public void TakeScreenshot()
@@ -29,13 +29,13 @@ public sealed class Screenshot : Component
     protected override void OnEnabled()
     {
         foreach (var action in Actions)
-            action.Pressed.Add(Screenshot_OnPressed);
+            action?.Pressed.Add(Screenshot_OnPressed);
     }
 
     protected override void OnDisabled()
     {
         foreach (var action in Actions)
-            action.Pressed.Remove(Screenshot_OnPressed);
+            action?.Pressed.Remove(Screenshot_OnPressed);
     }
 
     private void Screenshot_OnPressed()
