@@ -33,6 +33,9 @@ public sealed record Track
     /// <summary>A hum or a hiss without end. The seam is blended, so write a rhythm as a tune instead.</summary>
     public static Track Loop(Tone tone) => new([[new(tone.Looped(), 0, double.PositiveInfinity, Attack: LoopAttack)]]);
 
+    /// <summary>This line or another of the same length, picked by chance at each start.</summary>
+    public Track Or(Track other) => new([.. Takes, .. other.Takes], Period);
+
     public Track Volume(float volume) => this with { Gain = Gain * volume };
 
     /// <summary>Placed from -1 (left) to 1 (right).</summary>
