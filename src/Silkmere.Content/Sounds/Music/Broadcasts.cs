@@ -15,7 +15,7 @@ internal static class Broadcasts
         a4 - - d5? f5 . e5? d5?   | f5 . a5 .                 | g5 - - e5? c#5 . d5? e5?  | a4 . . .
         a4 - - c#5? e5 . d5? c#5? | e5 . g5 .                 | f5 - - d5? a4 . d5? e5?   | f5 . . .
         f#5 - - d5? a5 . g5? f#5? | a5 . c5 .                 | bb4 - - d5? g5 . a5? bb5? | g5 . . .
-        a5 - - f5? d5 . e5? f5?   | e5 - - c#5? a4 . c#5? e5? | f5 d5 e5 c#5              | d5 . . .
+        f5 - - a5? d5 . e5? f5?   | e5 - - c#5? a4 . c#5? e5? | f5 d5 e5 c#5              | d5 . . .
         """;
 
     private const string MinuetChords = """
@@ -25,7 +25,7 @@ internal static class Broadcasts
 
     private const string MinuetMelody = """
         c#5 - e5 d5? c#5 a4?     | b4 e5 g#5 | a5 - f#5 g#5? a5 f#5?  | e5 - c#5
-        f#5 e5? d5 e5? f#5 a5?   | e5 c#5 a4 | d#5 - f#5 e5? d#5 b4?  | e5 - .
+        f#5 e5? d5 e5? f#5 a5?   | e5 a4 c#5 | d#5 - f#5 e5? d#5 b4?  | e5 - .
         c#5 - e5 d5? c#5 a4?     | b4 e5 g#5 | a5 - f#5 g#5? a5 f#5?  | g#5 - e5
         f#5 g#5? a5 f#5? d5 f#5? | e5 a5 c#5 | d5 c#5? b4 a4? g#4 b4? | a4 - .
         """;

@@ -15,21 +15,21 @@ public static class HubMusic
         """;
 
     private const string Melody = """
-        a4 - d5? f#5 - e5?   | b4 - d5? g5 - b4?  | a4 - d5? f#5 g5? a5  | c#5 - - e5 - .
+        a4 - d5? f#5 e5? d5  | b4 - d5? g5 - b4?  | a4 - d5? f#5 g5? a5  | c#5 - - e5 - .
         f#5 - d5? b4 c#5? d5 | b4 - d5? g5 - f#5? | e5 - d5? b4 - d5?    | c#5 - - a4 - .
-        a4 - d5? f#5 - e5?   | b4 - d5? g5 - b4?  | a4 - d5? f#5 g5? a5  | e5 - - c#5 - .
+        a4 - d5? f#5 e5? d5  | b4 - d5? g5 - b4?  | a4 - d5? f#5 g5? a5  | e5 - - c#5 - .
         d5 - f#5? b5! - a5?  | g5 - d5? b4 - d5?  | g5 f#5? e5 c#5 - e5? | d5 - - - - .
         f#5 - - b5! - -      | a5 - f#5? c#5 - .  | d5 - - g5 - -        | f#5 - d5? a4 - .
         g4 - b4? e5 - g5?    | f#5 - e5? d5 - b4? | e5 - - g5 - e5?      | c#5 - - e5 - .
-        a4 - d5? f#5 - e5?   | b4 - d5? g5 - b4?  | a4 - d5? f#5 g5? a5  | e5 - - c#5 - .
+        a4 - d5? f#5 e5? d5  | b4 - d5? g5 - b4?  | a4 - d5? f#5 g5? a5  | e5 - - c#5 - .
         d5 - f#5? b5! - a5?  | g5 - d5? b4 - d5?  | g5 f#5? e5 c#5 - e5? | d5 - - - - .
         """;
 
     private const string Neighbour = """
-        .     | .                  | .     | . . . a4 g4? e4?  | .      | .     | .     | . . . e4 f#4? g4?
-        f#4 - | g4 d4              | f#4 - | a#4 f#4           | f#4 d4 | d4 g4 | b4 g4 | f#4 a4
-        .     | . . . f#4 a4? c#5? | b4 .  | . . . d4 e4? f#4? | e4 .   | .     | g4 c5 | a4 g4
-        f#4 - | g4 d4              | f#4 - | a#4 f#4           | f#4 d4 | d4 g4 | b4 g4 | f#4 .
+        .     | .                  | .      | . . . e4 a4? c#5? | .      | .     | .     | . . . e4 f#4? g4?
+        f#4 - | g4 d4              | f#4 d4 | c#4 e4            | d4 f#4 | d4 g4 | e4 g4 | f#4 a4
+        .     | . . . f#4 a4? c#5? | b4 .   | . . . d4 e4? f#4? | e4 .   | .     | g4 c5 | a4 g4
+        f#4 - | g4 d4              | f#4 d4 | c#4 e4            | d4 f#4 | d4 g4 | e4 g4 | f#4 .
         """;
 
     private static readonly Tune Dance = new(beatsPerMinute: 66, beatsPerBar: 2, Chords);

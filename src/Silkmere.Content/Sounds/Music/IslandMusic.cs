@@ -15,28 +15,28 @@ public static class IslandMusic
         """;
 
     private const string Melody = """
-        g#4 - - b4 - e5? f#5 - - g#5 - -       | e5 - - - - c#5? a4 - - c#5 - e5?
-        g#5 - - e5 - g#5? a5 - g#5? f#5 - c#5? | e5 - d#5 .
-        g#4 - - b4 - e5? f#5 - - g#5 - -       | c#5 - - e5 - g#5? a5! - - e5 - -
-        a5 - - f#5 - c#5? d#5 - - f#5 - -      | e5 - - .
-        e5 - f#5? g#5 - - b5! - - g#5 - -      | c#5 - d#5? e5 - - g#5 - - e5 - -
-        e5 - f#5? g5 - - b5! - - g5 - -        | f#5 - - a5 - f#5? d5 - - a4 - -
-        g#4 - - b4 - e5? f#5 - - g#5 - -       | c#5 - - e5 - g#5? a5! - - e5 - -
-        a5 - - f#5 - c#5? d#5 - - f#5 - -      | e5 - - .
-        .                                      | .
-        .                                      | .
+        g#4 - - b4 - e5? f#5 - - g#5 - -    | e5 - - - - c#5? a4 - - b4 - c#5?
+        e5 - - g#5 - - a5 - g#5? f#5 - c#5? | e5 - d#5 .
+        g#4 - - b4 - e5? f#5 - - g#5 - -    | c#5 - - e5 - g#5? a5! - - e5 - -
+        a5 - - f#5 - c#5? d#5 - - f#5 - -   | e5 - - .
+        e5 - f#5? g#5 - - b5! - - g#5 - -   | c#5 - d#5? e5 - - g#5 - - e5 - -
+        e5 - f#5? g5 - - b5! - - g5 - -     | f#5 - - a5 - f#5? d5 - - a4 - -
+        g#4 - - b4 - e5? f#5 - - g#5 - -    | c#5 - - e5 - g#5? a5! - - e5 - -
+        a5 - - f#5 - c#5? d#5 - - f#5 - -   | e5 - - .
+        .                                   | .
+        .                                   | .
         """;
 
     // Laps at the ends of the phrases, and carries on while the flute rests.
     private const string Ripples = """
         .                                | .
-        .                                | . . . . . . . . . b4 a4? f#4?
+        .                                | . . . . . . . . . f#4 a4? b4?
         .                                | .
-        .                                | . . . g#4 - b4? e5 - b4? g#4 - -
-        g#4 - b4 -                       | a4 - b4 -
-        g4 - e4 -                        | a4 - f#4 -
-        e4 - - .                         | a4 - c#5 -
-        c#5 - a4 -                       | g#4 - - b4
+        .                                | . . . b4 - g#4? e4 - - f#4 - -
+        g#4 - b4 -                       | a4 - g#4 -
+        e4 - g4 -                        | a4 - f#4 -
+        g#4 - - .                        | a4 -
+        e4 - d#4 -                       | e4 - g#4 b4
         c#5 - - e5 - g#5? e5 - - c#5 - - | b4 - - - - g#4? e4 - - . . .
         c#5 - - e5 - g#5? a5 - - e5 - -  | f#5 - - e5 - - d#5 - - b4 - -
         """;

@@ -17,7 +17,7 @@ public static class KidsRoomMusic
 
     private const string Melody = """
         g5 - g5? f5? g5 - | bb5 - eb5        | c5 - c5? bb4? c5 - | eb5 - bb4
-        ab4 c5 f5         | g5 - - f5? eb5 - | a4 c5 eb5          | d5 - .
+        ab4 c5 f5         | g5 - - f5? eb5 - | f5 eb5 c5          | d5 - .
         g5 - g5? f5? g5 - | bb5 - eb5        | c5 - c5? bb4? c5 - | eb5 - bb4
         c5 eb5 ab5        | g5 - - f5? eb5 - | f5 bb4 d5          | eb5 - .
         .                 | .                | .                  | .
@@ -25,18 +25,18 @@ public static class KidsRoomMusic
         .                 | .                | .                  | .
         .                 | .                | .                  | .
         g5 - g5? f5? g5 - | bb5 - eb5        | c5 - c5? bb4? c5 - | eb5 - bb4
-        ab4 c5 f5         | g5 - - f5? eb5 - | a4 c5 eb5          | d5 - .
+        ab4 c5 f5         | g5 - - f5? eb5 - | f5 eb5 c5          | d5 - .
         g5 - g5? f5? g5 - | bb5 - eb5        | c5 - c5? bb4? c5 - | eb5 - bb4
         c5 eb5 ab5        | g5 - - f5? eb5 - | f5 bb4 d5          | eb5 - .
         """;
 
     private const string Lullaby = """
-        .        | .        | .           | .        | .           | .         | .        | .
-        .        | .        | .           | .        | .           | .         | .        | .
-        eb5 - -  | d5 - bb4 | c5 - eb5    | bb4 - g4 | ab4 bb4? c5 | d5 - f5   | g5 - -   | f5 - d5
-        eb5 - g5 | bb5 - g5 | c6 bb5? ab5 | g5 - eb5 | c5 - f5     | a5 g5? f5 | d5 - f5  | ab5 - .
-        bb4? - - | g4? - -  | ab4? - -    | g4? - -  | f4? - ab4?  | g4? - -   | f4? - -  | f4? - ab4?
-        bb4? - - | g4? - -  | ab4? - -    | g4? - -  | ab4? - c5?  | bb4? - -  | ab4? - - | g4? - .
+        .        | .        | .           | .        | .           | .         | .          | .
+        .        | .        | .           | .        | .           | .         | .          | .
+        eb5 - -  | d5 - bb4 | c5 - eb5    | bb4 - g4 | ab4 bb4? c5 | d5 - f5   | g5 - -     | f5 - d5
+        eb5 - g5 | bb5 - g5 | c6 bb5? ab5 | g5 - eb5 | c5 - f5     | a5 g5? f5 | d5 - f5    | ab5 - .
+        bb4? - - | g4? - -  | eb4? - -    | g4? - -  | f4? - ab4?  | eb4? - -  | f4? - eb4? | d4? - f4?
+        g4? - -  | g4? - -  | eb4? - -    | g4? - -  | ab4? - c5?  | g4? - -   | f4? - ab4? | g4? - .
         """;
 
     private const string Twinkle = ". | . | . | . . 5? 8 10? 8? | . | . | . | . . 8? 5 3? 1?";

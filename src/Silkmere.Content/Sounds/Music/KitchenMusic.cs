@@ -17,19 +17,19 @@ public static class KitchenMusic
     private const string Melody = """
         d5 - - f5 - - d5? bb4?   | g5! - - eb5 - - . .  | c5 - - eb5 - - c5? a4?   | d5 - - f5 - - . .
         bb4 bb4? . d5 - g5 - f5? | eb5 - - c5 - - g4? . | e5 e5? . g5 - e5? c5 .   | a4 c5 f5 .
-        d5 - - f5 - - d5? bb4?   | g5! - - eb5 - - . .  | c5 - - eb5 - - c5? a4?   | d5 - - ab5! - - . .
+        d5 - - f5 - - d5? bb4?   | g5! - - eb5 - - . .  | c5 - - eb5 - - c5? a4?   | d5 - - f5 - - ab5! -
         g5 g5? . bb5 - g5? eb5 - | f5 - - d5 - - bb4? . | eb5 eb5? . c5 a4 - c5? - | bb4 - . .
         g5 - - - - f5? eb5 g5?   | a5! - f5 c5?         | f5 - - - - eb5? d5 f5?   | bb5! - g5 d5?
         eb5 - - - - d5? c5 eb5?  | f#5 - d5 a4?         | bb4 d5 e5 g5             | f5 . . c5? eb5 . . .
-        d5 - - f5 - - d5? bb4?   | g5! - - eb5 - - . .  | c5 - - eb5 - - c5? a4?   | d5 - - ab5! - - . .
+        d5 - - f5 - - d5? bb4?   | g5! - - eb5 - - . .  | c5 - - eb5 - - c5? a4?   | d5 - - f5 - - ab5! -
         g5 g5? . bb5 - g5? eb5 - | f5 - - d5 - - bb4? . | eb5 eb5? . c5 a4 - c5? - | bb4 - . .
         """;
 
     private const string Descant = """
-        f4 -   | bb4 g4 | a4 f4 | f4 - bb4 a4 | g4 d4  | g4 eb4 | g4 bb4 | f4 eb4
-        f4 -   | bb4 g4 | a4 f4 | f4 d4       | eb4 g4 | d4 f4  | g4 eb4 | d4 - f4 ab4
-        bb4 g4 | f4 a4  | a4 f4 | d4 g4       | g4 eb4 | d4 f#4 | g4 bb4 | a4 f4
-        f4 -   | bb4 g4 | a4 f4 | f4 d4       | eb4 g4 | d4 f4  | g4 eb4 | d4 .
+        bb4 -  | bb4 g4 | a4 f4 | f4 - bb4 a4 | g4 d4  | g4 eb4 | g4 e4  | f4 eb4
+        bb4 -  | bb4 g4 | a4 f4 | f4 d4       | eb4 g4 | d4 f4  | g4 eb4 | d4 - f4 ab4
+        bb4 g4 | f4 a4  | a4 f4 | g4 bb4      | g4 eb4 | d4 f#4 | g4 bb4 | a4 f4
+        bb4 -  | bb4 g4 | a4 f4 | f4 d4       | eb4 g4 | d4 f4  | g4 eb4 | d4 .
         """;
 
     private static readonly Tune Calypso = new(beatsPerMinute: 124, beatsPerBar: 4, Chords);

@@ -14,13 +14,13 @@ public static class OfficeMusic
         """;
 
     private const string Melody = """
-        e5 . e5? . c5 d5? e5 - a4 -  | f5 - - d5 .    | d5 . d5? . b4 c5? d5 - g#4 -     | c5 - - a4 .
-        a5 . a5? . f5 g5? a5 - c5 -  | f5 - e5? d5 a4 | d#5 . d#5? . b4 c#5? d#5 - f#5 - | e5 - - . .
-        e5 . e5? . c5 d5? e5 - a4 -  | f5 - - d5 .    | d5 . d5? . b4 c5? d5 - g#4 -     | c#5 - - e5 .
+        e5 . e5? . c5 d5? e5 - a4 -  | f5 - - d5 .    | d5 . d5? . b4 c5? d5 - b4 -      | c5 - - a4 .
+        a5 . a5? . f5 g5? a5 - c5 -  | f5 - e5? d5 -  | d#5 . d#5? . b4 c#5? d#5 - f#5 - | e5 - - . .
+        e5 . e5? . c5 d5? e5 - a4 -  | f5 - - d5 .    | d5 . d5? . b4 c5? d5 - b4 -      | c#5 - - e5 .
         f5 . f5? . d5 e5? f5 - a5! - | e5 - d5? c5 a4 | d5 . d5? . b4 a4? g#4 - b4 -     | a4 - - . .
         .                            | .              | .                                | .
         .                            | .              | .                                | .
-        e5 . e5? . c5 d5? e5 - a4 -  | f5 - - d5 .    | d5 . d5? . b4 c5? d5 - g#4 -     | c#5 - - e5 .
+        e5 . e5? . c5 d5? e5 - a4 -  | f5 - - d5 .    | d5 . d5? . b4 c5? d5 - b4 -      | c#5 - - e5 .
         f5 . f5? . d5 e5? f5 - a5! - | e5 - d5? c5 a4 | d5 . d5? . b4 a4? g#4 - b4 -     | a4 - - . .
         """;
 
@@ -32,8 +32,8 @@ public static class OfficeMusic
         .             | .           | .                | .
         a4 - c5 f5 -  | e5 - - g4 - | a4 - d5 f5 d5?   | c5 - - e5 .
         d5 - f5 bb5 - | a5 - - c5 - | d5 e5? f5 a5 f5? | g#5 - - e5 .
-        c4 - - e4 -   | a4 - - f4 - | g#4 - - e4 -     | e4 - - g4 -
-        a4 - - f4 -   | c4 - - e4 - | f4 - - d4 -      | c4 - - . .
+        a4 - - e4 -   | a4 - - f4 - | g#4 - - e4 -     | e4 - - g4 -
+        f4 - - d4 -   | c4 - - e4 - | f4 - - d4 -      | c4 - - . .
         """;
 
     private const string Typing = """

@@ -20,7 +20,7 @@ public static class TutorialMusic
         g4 c5? d5? e5 | g5 - e5 .   | a5 g5? f5 c5?  | e5 - - .
         f5 e5? d5 a5  | g5 - e5 c5? | f5 d5? b4 d5?  | c5 - - .
         c5 - e5 a5    | g5 - - b4?  | a4 c5? f5 a5   | g5 - e5 .
-        a5! - - f5?   | ab5 - - f5? | g5 e5? c5 e5?  | d5 - - .
+        a5! - - f5?   | ab5 - - f5? | e5 g5? e5 c5?  | b4 - d5 .
         g4 c5? d5? e5 | g5 - e5 .   | a5 g5? f5 c5?  | e5 - - .
         f5 e5? d5 a5  | g5 - e5 c5? | f5 d5? b4 d5?  | c5 - - .
         .             | .           | .              | .
@@ -31,7 +31,7 @@ public static class TutorialMusic
     private const string Echo = """
         .             | .        | .             | . g4? e4 g4? | .             | .      | .          | . d4? g4 f4?
         .             | .        | .             | . g4? e4 g4? | .             | .      | .          | . e4? g4 b4?
-        a4 e4         | e4 g4    | f4 c4         | e4 g4        | c5 a4         | c5 ab4 | e4 g4      | f4 b4
+        c4 e4         | b3 e4    | f4 c4         | e4 g4        | c5 a4         | c5 ab4 | g4 e4      | d4 f4
         .             | .        | .             | . g4? e4 g4? | .             | .      | .          | . e4? g4 c5?
         a4 c5? d5? e5 | g4 - - . | a4 c5? d5? e5 | g5 - e5 .    | c5 b4? a4 e4? | f4 a4  | c5 - - d5? | b4 .
         """;
