@@ -18,6 +18,7 @@ uniform vec4 _Zenith = vec4(0.36, 0.65, 0.91, 1.0);
 uniform vec4 _Horizon = vec4(0.86, 0.94, 0.95, 1.0);
 uniform vec4 _Clouds = vec4(1.0);
 uniform vec4 _Hills = vec4(0.42, 0.66, 0.42, 1.0);
+uniform float _SkyHeight = 0.55; // where the horizon's colour has given way to the zenith's
 uniform float _Stars = 0.0;
 uniform float ApplyFogToBackground = 0.0;
 
@@ -47,12 +48,12 @@ void main()
 {
     vec3 view = normalize(direction);
     float around = atan(view.x, view.z);
-    vec3 color = mix(_Horizon.rgb, _Zenith.rgb, smoothstep(0.0, 0.55, view.y));
+    vec3 color = mix(_Horizon.rgb, _Zenith.rgb, smoothstep(0.0, _SkyHeight, view.y));
 
     vec2 field = vec2(around, asin(view.y)) * 40.0;
     vec2 spot = 0.2 + 0.6 * vec2(hash(floor(field)), hash(floor(field.yx)));
     float star = below(0.04, 0.12, distance(fract(field), spot));
-    color += _Stars * star * step(0.8, hash(floor(field) + 7.0));
+    color += _Stars * star * smoothstep(0.3, 0.8, view.y / _SkyHeight) * step(0.8, hash(floor(field) + 7.0));
 
     float toSun = distance(view, ToSun);
     color = mix(color, vec3(1.0, 0.98, 0.88), max(below(0.064, 0.07, toSun), 0.4 * below(0.0, 0.4, toSun)));

@@ -6,10 +6,11 @@ namespace Silkmere.Content;
 public static class GameContent
 {
     /// <summary>The first is the one that the game starts in.</summary>
-    public static IReadOnlyList<ScenePlan> Scenes { get; } = [Workshop.Plan];
+    public static IReadOnlyList<ScenePlan> Scenes { get; } = [MainMenu.Plan, Workshop.Plan];
 
     public static void Install(Host host)
     {
+        host.Audio.Load(Sounds.GameSounds.Bank);
         foreach (var plan in Scenes)
             host.Stage.Register(plan);
     }

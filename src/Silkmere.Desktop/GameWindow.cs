@@ -41,9 +41,17 @@ public sealed unsafe class GameWindow : ISurroundings, IDisposable
         }
     }
 
-    private int FrameRate => window.IsMinimized ? RateWhileMinimized
-        : host.Display.TargetFrameRate > 0 ? host.Display.TargetFrameRate
-        : host.Display.Native.RefreshRate;
+    private int FrameRate
+    {
+        get
+        {
+            var display = host.Display;
+            var rate = display.TargetFrameRate > 0 ? display.TargetFrameRate : display.Native.RefreshRate;
+
+            // Vertical sync sets the pace where the driver grants it; a limit at its own rate would miss beats.
+            return window.IsMinimized ? RateWhileMinimized : display.VerticalSync ? rate * 5 / 4 : rate;
+        }
+    }
 
     /// <summary>Plays and shows one frame in real time.</summary>
     public void RunFrame() => RunFrame(pacer.WaitForNextFrame(FrameRate));

@@ -1,6 +1,7 @@
 using Silkmere.Engine.Animation;
 using Silkmere.Engine.Audio;
 using Silkmere.Engine.Cameras;
+using Silkmere.Engine.Dialogue;
 using Silkmere.Engine.Graphics;
 using Silkmere.Engine.Input;
 using Silkmere.Engine.Physics;
@@ -68,6 +69,8 @@ public sealed class Host : IDisposable
 
     public SoundWorld Audio { get; }
 
+    public DialogueHub Dialogue { get; } = new();
+
     internal RoutineRunner Routines { get; }
 
     internal TweenRunner Tweens { get; }
@@ -94,6 +97,7 @@ public sealed class Host : IDisposable
         Tweens.Advance();
         Stage.CallAfterFrame();
         Audio.Advance();
+        Dialogue.Advance();
         Stage.DestroyDoomed();
         Stage.FinishLoad();
         UI.Refresh();
@@ -106,6 +110,7 @@ public sealed class Host : IDisposable
             return;
 
         Stage.Close();
+        Dialogue.Close();
         UI.Close();
         Input.Close();
         Physics.Close();

@@ -34,7 +34,8 @@ void main()
 
     // The ink takes on some of the colour beneath it, as it would on paper.
     vec3 ink = mix(_Ink.rgb, scene.rgb * scene.rgb, 0.22);
-    vec3 color = mix(scene.rgb, ink, smoothstep(0.9, 3.6, edge) * scene.a * _Ink.a) * _Filter.rgb;
+    float inked = smoothstep(0.9, 3.6, edge * (0.2 + 3.2 * _Ink.a * _Ink.a)) * min(_Ink.a * 1.9, 1.0) * scene.a;
+    vec3 color = mix(scene.rgb, ink, inked) * _Filter.rgb;
 
     color = (color - 0.5) * _Contrast + 0.5;
     color = clamp(mix(vec3(brightness(color)), color, _Saturation), 0.0, 1.0);

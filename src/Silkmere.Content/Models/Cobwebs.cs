@@ -7,7 +7,7 @@ public static class Cobwebs
     private const int Turns = 5;
 
     /// <summary>A quarter of a web that fans out from a top left corner, in the x-y plane.</summary>
-    public static Node InCorner(float radius)
+    public static Node InCorner(float radius, float thickness = 0.14f)
     {
         var web = new Node("Cobweb");
         for (var spoke = 0; spoke < Spokes; spoke++)
@@ -16,16 +16,18 @@ public static class Cobwebs
         // Between two spokes, each turn sags toward the corner.
         for (var turn = 1; turn <= Turns; turn++)
         {
-            var reach = radius * turn / (Turns + 0.4f);
-            web.Add(Strand(Enumerable.Range(0, 2 * Spokes - 1).Select(i => On(i / 2f, reach * (1 - i % 2 * 0.08f)))));
+            var reach = radius * turn / Turns;
+            web.Add(Strand(Enumerable.Range(0, 4 * Spokes - 3).Select(i => On(i / 4f, reach * Sag(i / 4f)))));
         }
 
         return web;
+
+        LineRenderer Strand(IEnumerable<Vector3> points) =>
+            new() { Points = [.. points], InWorldSpace = false, Width = thickness };
     }
+
+    private static float Sag(float spoke) => 1 - 0.07f * MathF.Abs(Scalar.Sin(spoke * 180));
 
     private static Vector3 On(float spoke, float reach) =>
         Quaternion.Euler(0, 0, -90 * spoke / (Spokes - 1)) * Vector3.Right * reach;
-
-    private static LineRenderer Strand(IEnumerable<Vector3> points) =>
-        new() { Points = [.. points], InWorldSpace = false, Width = 0.14f };
 }

@@ -6,6 +6,8 @@ namespace Silkmere.Content.Models;
 /// <summary>Things that hold other things.</summary>
 public static class Crockery
 {
+    public const float CandleHeight = 6.2f;
+
     public static Model Mug(Color glaze) => new("Mug")
     {
         { Lathe(0.4f, (0, 0), (2.1f, 0), (2.4f, 5), (2, 5), (1.95f, 4), (0, 4)), Paint.Glossy(glaze) },
@@ -42,6 +44,20 @@ public static class Crockery
         { Lathe(0, (4.33f, 2.4f), (4.33f, 4.4f)).Trim(), Paint.Glossy(paint) },
         { (Drip(3, 10) + Drip(1.6f, 30) + Drip(2.2f, 200)).Trim(), Paint.Glossy(paint) },
     };
+
+    /// <summary>A stub in a brass holder, for a <see cref="Flame"/> at <see cref="CandleHeight"/>.</summary>
+    public static Model Candle() => new("Candle")
+    {
+        { Lathe(0.3f, (0, 0), (2.2f, 0), (3, 0.8f), (1, 0.5f), (1.4f, 1.9f), (0, 1.9f)), Paint.Glossy(Brass) },
+        { Ring(0.9f, 0.35f).Turned(x: 90).At(-3.5f, 1.3f, 0), Paint.Glossy(Brass) },
+        { Cylinder(1, 4.2f, 0.3f).At(0, 3.8f, 0), Paint.Glossy(Cream) },
+        { Tube(0.24f, (0, 5.6f, -0.9f), (0, 4.4f, -0.9f)).Turned(y: 25).Trim(), Cream },
+        { Tube(0.08f, (0, 5.8f, 0), (0, 6.5f, 0)).Trim(), Soil },
+    };
+
+    public static Model Flame() => new Model("Flame") { CastsShadow = false }
+        .With(Lathe(Smooth, (0, 0), (0.9f, 0.3f), (0.4f, 1.4f), (0, 2.3f)), Paint.Glowing(Honey))
+        .With(Ball(0.32f).Stretched(y: 1.6f).At(0, 0.7f, -0.55f), Paint.Glowing(Cream));
 
     /// <summary>A leafy plant in a clay pot; at size 1 the pot is 7 high.</summary>
     public static Model PottedPlant(float size, Color? flowers = null)

@@ -74,6 +74,13 @@ public static class Fittings
         { Ring(1, 0.4f).Turned(x: 90).At(0, 0, -14).Trim(), Paint.Glossy(Brass) },
     };
 
+    /// <summary>Stands on a floor, and holds a sign from y = 8 up.</summary>
+    public static Model SignPost() => new("Sign post")
+    {
+        { Lathe(0.6f, (0, 0), (2.6f, 0), (2.4f, 1), (0.5f, 1.8f), (0.5f, 12.4f), (0, 12.4f)), Pine },
+        { Box(11, 3.4f, 0.5f).At(0, 10, -0.35f), Oak },
+    };
+
     /// <summary>A string of little flags that sags between the origin and another point.</summary>
     public static Model Bunting(Point end, float sag, params Color[] colors)
     {

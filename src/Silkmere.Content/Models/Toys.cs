@@ -43,10 +43,11 @@ public static class Toys
         { Tube(0.35f, (0, 4, 0), (0, 6.6f, 0)) + Ball(0.7f).At(0, 6.8f, 0), Pine },
     };
 
-    /// <summary>A wooden engine that drives toward +z; the top of its funnel is at (0, 9, 3.4).</summary>
+    /// <summary>A wind-up engine that drives toward +z; the top of its funnel is at (0, 9, 3.4).</summary>
     public static Model Engine()
     {
         var wheels = Cylinder(1.7f, 0.8f, 0.3f).Turned(z: 90).At(2.9f, 1.7f, -3.6f).Repeated(3, (0, 0, 3.6f));
+        var key = Tube(0.3f, (0, 0, 0), (0, 2.2f, 0)) + Ring(0.8f, 0.45f).Turned(x: 90).At(0.9f, 2.3f, 0).BothSides();
         return new("Toy engine")
         {
             { Box(5, 1.4f, 12.5f, 0.4f).At(0, 2.1f, 0), Paint.Glossy(Tomato) },
@@ -55,7 +56,11 @@ public static class Toys
             { Box(4.8f, 6, 4.2f).At(0, 5.4f, -3.6f), Paint.Glossy(Teal) },
             { Box(5, 2, 2.4f, 0.5f).At(0, 6.6f, -3.6f).Trim(), Cream },
             { Lathe(0.3f, (0.7f, 6.4f), (0.7f, 7.4f), (1.3f, 8.6f), (1, 9), (0, 9)).At(0, 0, 3.4f), Iron },
-            { (Ball(0.8f).At(0, 6.9f, 0.4f) + Ball(0.7f).At(0, 4.7f, 5.5f)).Trim(), Paint.Glossy(Brass) },
+            { (Ball(0.8f).At(0, 6.9f, 0.4f) + key.Turned(x: -90).At(0, 5.4f, -5.6f)).Trim(), Paint.Glossy(Brass) },
+            { Cylinder(1.1f, 0.9f).Turned(x: 90).At(0, 4.7f, 5.6f).Trim(), Paint.Glossy(Brass) },
+            { Ball(0.85f).Stretched(z: 0.4f).At(0, 4.7f, 6.05f).Trim(), Paint.Glowing(Cream) },
+            { Ball(0.85f).Stretched(z: 0.3f).At(1.4f, 7.2f, -1.5f).BothSides().Trim(), Cream },
+            { Ball(0.42f).Stretched(z: 0.4f).At(1.4f, 7.15f, -1.25f).BothSides().Trim(), Paint.Glossy(Soil) },
             { wheels.BothSides(), Honey },
             { Ball(0.6f).At(3.2f, 1.7f, -3.6f).Repeated(3, (0, 0, 3.6f)).BothSides().Trim(), Paint.Glossy(Tomato) },
         };

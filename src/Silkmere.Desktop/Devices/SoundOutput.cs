@@ -18,6 +18,7 @@ public sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput(SoundWorld audio)
     {
+        Alsa.Hush();
         stream = Open();
         if (stream is null)
             return;

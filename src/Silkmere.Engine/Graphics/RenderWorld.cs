@@ -16,8 +16,10 @@ public sealed class RenderWorld
         set => field = Math.Clamp(value, 0.25f, 1);
     } = 0.5f;
 
-    /// <summary>The colour of the outlines; its alpha is their strength.</summary>
-    public Color Ink { get; set; } = Color.Hex(0x2E1A38);
+    /// <summary>
+    /// The colour of the outlines; its alpha is their strength. Past a half, fainter edges get one too.
+    /// </summary>
+    public Color Ink { get; set; } = Color.Hex(0x2E1A38) with { A = 0.5f };
 
     /// <summary>Values that every shader sees unless its material has one of the same name.</summary>
     public ShaderValues Globals { get; } = new();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Silkmere.Engine.Maths;
 
 /// <summary>A colour as a screen shows it (sRGB), each channel in 0..1, with straight alpha.</summary>
@@ -9,6 +11,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     /// <summary>An opaque colour from 0xRRGGBB.</summary>
     public static Color Hex(uint rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
+
+    /// <summary>The colour written as #RRGGBB or #RRGGBBAA, or null for any other text.</summary>
+    public static Color? Parse(string text) =>
+        text is ['#', .. { Length: 6 or 8 } digits]
+        && uint.TryParse(digits.PadRight(8, 'F'), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var rgba)
+            ? Hex(rgba >> 8) with { A = (rgba & 255) / 255f }
+            : null;
 
     public static Color From(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 

@@ -52,19 +52,16 @@ public sealed partial class Node
             return;
 
         isDying = true;
-        foreach (var component in AllBelow<Component>())
-            component.Halt();
+        ForEachStillBelow(static component => component.Halt());
 
-        // Gathered anew: a component that was disabled may have taken something it carried to safety.
-        foreach (var component in AllBelow<Component>())
-        {
-            if (component.Node.IsWithin(this))
-                component.Retire();
-        }
+        // From here on, whatever is added to the tree stays dormant and goes down with it.
+        foreach (var node in Tree())
+            node.IsRunning = false;
+        ForEachStillBelow(static component => component.Retire());
 
         Parent?.children.Remove(this);
         foreach (var node in Tree())
-            (node.isDying, node.IsAlive, node.IsRunning, node.Stage) = (true, false, false, null);
+            (node.isDying, node.IsAlive, node.Stage) = (true, false, null);
     }
 
     /// <summary>Brings this tree in line with its switches: creates, enables and disables what is due.</summary>
@@ -81,6 +78,16 @@ public sealed partial class Node
                 component.Create();
             foreach (var component in group)
                 component.Refresh();
+        }
+    }
+
+    // A component that is disabled may take something that it carries to safety.
+    private void ForEachStillBelow(Action<Component> call)
+    {
+        foreach (var component in AllBelow<Component>())
+        {
+            if (component.Node.IsWithin(this))
+                call(component);
         }
     }
 

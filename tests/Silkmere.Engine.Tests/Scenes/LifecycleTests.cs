@@ -57,6 +57,28 @@ public sealed class LifecycleTests : Rig
     }
 
     [Fact]
+    public void A_dying_node_can_save_its_rider_but_nothing_that_is_added_to_it_lives_on()
+    {
+        var (rider, late) = (new Probe("rider", calls), new Probe("late", calls));
+        var carrier = Spawn(new Probe("carrier", [])
+        {
+            On =
+            {
+                ["disabled"] = _ => rider.Node.SetParent(null),
+                ["destroyed"] = probe => probe.Node.Add(new Node("Late").With(late)),
+            },
+        });
+        carrier.Add("Rider").Add(rider);
+        Frames();
+        calls.Clear();
+
+        carrier.DestroyNow();
+        Frames();
+
+        AssertCalls("rider step, rider frame, rider after");
+    }
+
+    [Fact]
     public void A_component_that_throws_is_logged_with_its_path_and_the_frame_goes_on()
     {
         var faulty = new Probe("a", calls) { On = { ["frame"] = _ => throw new InvalidOperationException("Oops") } };

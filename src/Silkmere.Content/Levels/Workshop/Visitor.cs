@@ -1,3 +1,5 @@
+using Silkmere.Engine.Cameras;
+using Silkmere.Engine.Dialogue;
 using Silkmere.Engine.Input;
 
 namespace Silkmere.Content.Levels;
@@ -8,6 +10,7 @@ namespace Silkmere.Content.Levels;
 public sealed class Visitor : Component
 {
     private const float Speed = 45;
+    private const float Earshot = 110;
     private const float Clearance = 2;
     private const float DegreesPerPixel = 0.12f;
 
@@ -15,12 +18,13 @@ public sealed class Visitor : Component
     private static readonly VectorAction Move = Map.Vector("Move", Pad.LeftStick).Bind(Key.W, Key.A, Key.S, Key.D);
     private static readonly VectorAction Look = Map.Vector("Look", Mouse.Delta).Bind(Pad.RightStick, scale: 1200);
     private static readonly ButtonAction Grab = Map.Button("Grab", Mouse.Left, Pad.RightTrigger);
+    private static readonly ButtonAction Talk = Map.Button("Talk", Key.E, Pad.West);
 
     private readonly LineRenderer thread = new() { Points = { default, default }, Width = 0.05f, Enabled = false };
     private (RigidBody Body, Vector3 Grip, float Distance)? held;
     private Vector3 angles;
 
-    public static Node Template() => new Node("Visitor").With(new Camera(), new Visitor());
+    public static Node Template() => new Node("Visitor").With(new VirtualCamera(), new Visitor());
 
     protected override void OnCreated()
     {
@@ -29,6 +33,7 @@ public sealed class Visitor : Component
         Host.Input.SwitchTo(Map);
         Host.Input.PointerCaptured = true;
         Grab.Changed.Add(Grab_OnChanged);
+        Talk.Pressed.Add(Talk_OnPressed);
     }
 
     protected override void OnFrame()
@@ -57,6 +62,14 @@ public sealed class Visitor : Component
     {
         var hit = isHeld ? Host.Physics.CastRay(new(Node.Position, Node.Forward), 300, LayerMask.All) : null;
         held = hit is { Body: { } body } found ? (body, body.Node.ToLocal(found.Point), found.Distance) : null;
+    }
+
+    private void Talk_OnPressed()
+    {
+        if (Host.Dialogue.IsTalking)
+            Host.Stage.Find<SubtitlePanel>()?.Continue();
+        else if (Host.Stage.Find<Tock>() is { } tock && tock.Node.Position.DistanceTo(Node.Position) < Earshot)
+            tock.Talk();
     }
 
     /// <summary>Slides along the first thing in the way, and stops at the second.</summary>

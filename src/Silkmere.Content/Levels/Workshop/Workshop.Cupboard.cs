@@ -1,4 +1,6 @@
 using Silkmere.Content.Models;
+using Silkmere.Content.Screens;
+using Silkmere.Engine.Cameras;
 using static Silkmere.Content.Kit.Colors;
 
 namespace Silkmere.Content.Levels;
@@ -44,6 +46,9 @@ public static partial class Workshop
         room.South.Place(Crockery.PaintTin(Cornflower).Loose(5), at: (-31, 20, -15));
         room.South.Place(Crockery.PottedPlant(2.6f), at: (-88, 0, -24));
 
-        room.Floor.Place(Visitor.Template(), at: (-44, 13, -58), facing: 24);
+        room.Floor.Place(Visitor.Template(), at: (-58, 16, -70), facing: 24);
+        room.Floor.Place("Camera", default, new Camera(), new CameraDirector());
+        room.Floor.Add(SubtitleScreen.Build());
+        room.Floor.Add(TrackerScreen.Build());
     }
 }

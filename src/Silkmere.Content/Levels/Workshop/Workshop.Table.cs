@@ -1,4 +1,5 @@
 using Silkmere.Content.Models;
+using Silkmere.Engine.Splines;
 using static Silkmere.Content.Kit.Colors;
 
 namespace Silkmere.Content.Levels;
@@ -26,10 +27,14 @@ public static partial class Workshop
             .Add("Pile", new(0, RugTop, 0));
         Model[] blocks = [.. new[] { Tomato, Cornflower, Leaf, Honey, Plum }.Select(Toys.Block)];
         PyramidOfBlocks(rug.Place(new Node("Stack"), at: (4, 0, 6), facing: 25), blocks);
-        rug.Place(blocks[1].Loose(1), at: (-10, 0, -7), facing: 40);
+        rug.Place(blocks[1].Loose(1), at: (-5, 0, -13), facing: 40);
         rug.Place(blocks[2].Loose(1), at: (15, 0, -10), facing: 70);
-        rug.Place(Toys.StripedBall(4, Cornflower, Cream).Loose(1.5f), at: (-16, 0, 13));
-        rug.Place(Toys.Engine().Loose(6), at: (-2, 0, -20), facing: 100);
+        rug.Place(Toys.StripedBall(4, Cornflower, Cream).Loose(1.5f), at: (-8, 0, 18));
+
+        var stops = Enumerable.Range(0, 8).Select(i => Quaternion.Euler(0, 150 + 45 * i, 0) * Vector3.Forward * 33);
+        rug.Add(Tock.Template(rug.Add(new Spline(stops) { IsClosed = true })));
+        rug.Place(Fittings.SignPost(), at: (-20, 0, -6), facing: 14)
+            .Place(WidgetPanel.Sign("Tock stops on request <style=Visitor/Talk></style>"), at: (0, 8, -0.7f));
 
         room.Floor.Place(Toys.StripedBall(9, Tomato, Honey).Loose(5), at: (80, 0, -48), facing: 40);
         room.Floor.Place(Tools.Pencil(Tomato).Loose(0.3f), at: (-22, 0, -54), facing: -15);

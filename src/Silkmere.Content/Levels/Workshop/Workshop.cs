@@ -7,7 +7,9 @@ namespace Silkmere.Content.Levels;
 public static partial class Workshop
 {
     public static ScenePlan Plan { get; } = Room.Plan(
-        "Workshop", size: (220, 125, 180), Shell, Daylight, TableOnTheRug, BenchCorner, CupboardCorner, Entrance);
+        "Workshop",
+        size: (220, 125, 180),
+        Shell, Daylight, TableOnTheRug, BenchCorner, CupboardCorner, Entrance, Knocks);
 
     private static void Shell(Room room)
     {
@@ -43,5 +45,11 @@ public static partial class Workshop
 
         var lamp = room.Ceiling.Place(Fittings.PendantLamp(drop: 34, Honey));
         lamp.Place("Light", (0, -38, 0), new Lamp { Color = Color.Hex(0xFFC56E), Intensity = 0.3f, Range = 95 });
+    }
+
+    private static void Knocks(Room room)
+    {
+        foreach (var body in room.Floor.AllBelow<RigidBody>().Where(body => !body.IsKinematic))
+            body.Node.Add(new Knocking());
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Silkmere.Engine.UI;
@@ -43,12 +42,6 @@ internal sealed class Markup(TextStyles styles, List<string> missing)
         _ => codePoint,
     };
 
-    private static Color? ParseColor(string text) =>
-        text is ['#', .. { Length: 6 or 8 } digits]
-        && uint.TryParse(digits.PadRight(8, 'F'), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var rgba)
-            ? Color.Hex(rgba >> 8) with { A = (rgba & 255) / 255f }
-            : null;
-
     private bool Obey(string tag)
     {
         switch (tag.Split('=', 2))
@@ -59,7 +52,7 @@ internal sealed class Markup(TextStyles styles, List<string> missing)
             case ["s" or "/s"]:
                 struck = Math.Max(0, struck + (tag == "s" ? 1 : -1));
                 return true;
-            case ["color", var value] when ParseColor(value) is { } color:
+            case ["color", var value] when Color.Parse(value) is { } color:
                 colors.Push(color);
                 return true;
             case ["/color"]:
