@@ -61,6 +61,13 @@ public sealed class ToneTests : SoundRig
         Assert.Equal(0.2f, heard.Between(0.76f, 0.79f).Peak, 0.01f);
     }
 
+    [Fact]
+    public void A_loop_whose_ends_cancel_out_still_begins_steadily()
+    {
+        Audio.Play(Sound(Hum(102)));
+        Assert.Equal(0.2f, Hear(0.14f).From(0.115f).Peak, 0.01f);
+    }
+
     private Recording Heard(Tone tone)
     {
         Audio.Play(Sound(tone.Level(0.5f)));

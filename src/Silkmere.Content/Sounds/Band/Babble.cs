@@ -19,7 +19,8 @@ internal sealed class Babble(Func<Sweep, Tone> throat, string notes)
     public float Lilt { get; init; } = 0.94f;
 
     /// <summary>Says vowels and gaps round and round, to another melody each time that it starts.</summary>
-    public Track[] Say(string script) => [.. script.Distinct().Where(char.IsLetter).Select(vowel => Say(script, vowel))];
+    public Track[] Say(string script) =>
+        [.. script.Distinct().Where(char.IsLetter).Select(vowel => Say(script, vowel))];
 
     private Track Say(string script, char vowel)
     {

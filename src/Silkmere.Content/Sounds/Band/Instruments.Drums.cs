@@ -28,6 +28,6 @@ public static partial class Instruments
             .LowPass(4500).Repeated(2, every: 0.028f, share: 0.4f).Level(0.4f));
 
     public static readonly Instrument SleighBells = new(_ => Tone
-        .Struck(2350, 0.25f, (1, 1, 1), (1.13f, 0.8f, 0.9f), (1.31f, 0.7f, 0.8f), (1.62f, 0.5f, 0.7f), (2.2f, 0.3f, 0.5f))
+        .Struck(2350, 0.25f, (1, 1, 1), (1.13f, 0.8f, 1), (1.31f, 0.7f, 1), (1.62f, 0.5f, 0.7f), (2.2f, 0.3f, 0.5f))
         .Fade(0.003f).Repeated(4, every: 0.019f, share: 0.7f).Level(0.25f));
 }

@@ -5,7 +5,8 @@ namespace Silkmere.Content.Sounds;
 // Those that sound for as long as a note is held.
 public static partial class Instruments
 {
-    private const float Breath = 2.25f;
+    // In seconds: longer than the notes that are written for them, so that the seam of the loop is seldom reached.
+    private const float Breath = 2.5f, LongBreath = 4;
 
     /// <summary>Three voices a little out of tune with one another, behind a blanket.</summary>
     public static readonly Instrument Pad = new(hertz =>
@@ -15,8 +16,8 @@ public static partial class Instruments
 
     /// <summary>A wooden flute: nearly pure, with a little air around the note.</summary>
     public static readonly Instrument Flute = new(hertz =>
-        (Tone.Sine(Sung(hertz, 0.1f), Breath) + Tone.Buzz(Sung(hertz, 0.1f), Breath).LowPass(hertz * 2.5f) * -0.5f
-            + Tone.Noise(Breath).BandPass(hertz * 2, 5) * 0.15f).Throb(5, 0.12f).Level(0.3f))
+        (Tone.Buzz(Sung(hertz, 0.1f), LongBreath).LowPass(hertz * 1.4f)
+            + Tone.Noise(LongBreath).BandPass(hertz * 2, 5).LowPass(3500) * 0.08f).Throb(5, 0.12f).Level(0.32f))
     { Sustains = true, Attack = 0.06f, Release = 0.14f };
 
     public static readonly Instrument Clarinet = new(hertz =>

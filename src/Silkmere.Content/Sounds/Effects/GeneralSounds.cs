@@ -50,7 +50,7 @@ public static class GeneralSounds
     {
         var air = Tone.Noise(seconds, seed);
         var whistle = air.BandPass(Sweep.Wavering(620, 2 / seconds, 3), 6);
-        return Track.Loop((air.LowPass(700).HighPass(90) + whistle * 1.5f).Level(0.42f))
+        return Track.Loop((air.LowPass(700).HighPass(90) + whistle * 1.5f).Level(0.33f))
             .Volume(Loudness).Volume(WindSpeed, 0.1f, 1).Pitch(WindSpeed, -7, 4).LowPass(WindSpeed, 500, 3000);
     }
 }

@@ -32,8 +32,7 @@ public static class InterfaceSounds
         Hat("straw", Rustle(700, 2600, 0.24f) + Pat(240).After(0.05f) * 0.4f),
         Hat("paper", Rustle(260, 1500, 0.1f).Repeated(2, every: 0.1f, share: 0.8f) + Pat(330).After(0.1f) * 0.4f),
         Hat("metal", Tone.Struck(620, 0.7f, (1, 1, 1), (1.58f, 0.6f, 0.7f), (2.71f, 0.35f, 0.5f)) + Pat(200)),
-        Hat("toy", Tone.Hollow((700, 1150, 850), 0.13f).LowPass(2200).Fade(0.02f, 0.06f).Repeated(2, 0.15f, 0.6f) * 0.4f
-            + Pat(260)))
+        Hat("toy", Squeak().Repeated(2, every: 0.15f, share: 0.6f) * 0.25f + Pat(260)))
     { PitchSpread = 0.7f, Reverb = 0.1f };
 
     private static Track Hat(string type, Tone tone) => Track.Of(tone.Level(0.26f)).When(HatType, type);
@@ -43,6 +42,8 @@ public static class InterfaceSounds
 
     private static Tone Rustle(float perSecond, float hertz, float seconds) =>
         Tone.Crackle(perSecond, seconds).BandPass(hertz, 1.5f).LowPass(4000).Fade(0.02f, seconds / 2).Level(0.4f);
+
+    private static Tone Squeak() => Tone.Hollow((700, 1150, 850), 0.13f).LowPass(2200).Fade(0.02f, 0.06f);
 
     private static Tone Pat(float hertz) => Tone.Sine((hertz, hertz * 0.6f), 0.16f).Decay().Fade(0.004f);
 

@@ -20,7 +20,7 @@ public static class SpeechSounds
     /// <summary>Low, slow and furry.</summary>
     public static readonly SoundEvent Bee = Speech(
         "bee",
-        new(hertz => Tone.Buzz(hertz, 0.22f).Throb(32, 0.45f), "d3 e3 g3 a3") { Mouth = 1, PerSecond = 5.5f },
+        new(hertz => Tone.Buzz(hertz, 0.22f).Throb(32, 0.3f), "d3 e3 g3 a3") { Mouth = 1, PerSecond = 5.5f },
         "uou oau  ouo ua uuo  aou uo oua  uoa ou auo   ");
 
     /// <summary>Thin and jittery, as if it had somewhere else to be.</summary>
@@ -32,5 +32,5 @@ public static class SpeechSounds
 
     private static SoundEvent Speech(string name, Babble voice, string script) =>
         new($"event:/speech/{name}", Buses.Speech, voice.Say(script))
-        { Volume = 0.8f, PitchSpread = 1, Reverb = 0.08f, FadeOut = 0.1f };
+        { Volume = 0.68f, PitchSpread = 1, Reverb = 0.08f, FadeOut = 0.1f };
 }

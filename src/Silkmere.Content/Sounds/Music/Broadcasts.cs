@@ -42,7 +42,7 @@ internal static class Broadcasts
 
     public static readonly Track[] Minuet =
     [
-        Parlor.Play(Flute, MinuetMelody).Volume(0.52f),
+        Parlor.Play(Flute, MinuetMelody).Volume(0.6f),
         Parlor.Play(Ukulele, "1 5? 10 5? 8 5?", lowest: "e3").Volume(0.46f),
         Parlor.Play(Bass, "1 - 3?", lowest: "d2").Volume(0.4f),
     ];

@@ -45,7 +45,7 @@ public static class HubMusic
             .. Haunted().Select(track => track.Volume(Halloween).Volume(Christmas, 1, 0)),
             .. Snowy().Select(track => track.Volume(Christmas)),
         ])
-    { Volume = 0.7f, Reverb = 0.32f, FadeOut = 1.5f };
+    { Volume = 0.68f, Reverb = 0.32f, FadeOut = 1.5f };
 
     private static Track[] Everyday() =>
     [
@@ -57,10 +57,10 @@ public static class HubMusic
 
     private static Track[] Haunted() =>
     [
-        Dance.Play(Ghost, Melody).Volume(0.46f).Pan(0.1f),
-        Dance.Play(Bones, ". 5? 8 10 . 5? | 8 . 5? 3 5? 1?", lowest: "a3").Volume(0.46f).Pan(0.5f),
-        Dance.Play(Organ, "* *?", lowest: "d3").Volume(0.2f).Pan(-0.4f),
-        Dance.Play(WoodBlock, "a5 d5?").Volume(0.2f).Pan(-0.6f),
+        Dance.Play(Ghost, Melody).Volume(0.56f).Pan(0.1f),
+        Dance.Play(Bones, ". 5? 8 10 . 5? | 8 . 5? 3 5? 1?", lowest: "a3").Volume(0.62f).Pan(0.5f),
+        Dance.Play(Organ, "* *?", lowest: "d3").Volume(0.24f).Pan(-0.4f),
+        Dance.Play(WoodBlock, "a5 d5?").Volume(0.3f).Pan(-0.6f),
     ];
 
     private static Track[] Snowy() =>
@@ -68,6 +68,6 @@ public static class HubMusic
         Dance.Play(Celesta, Melody).Volume(0.56f).Pan(0.1f),
         Dance.Play(Bell, Neighbour).Volume(0.3f).Pan(0.5f),
         Dance.Play(Pad, "* *?", lowest: "g3").Volume(0.2f).Pan(-0.3f),
-        Dance.Play(SleighBells, "x x? x? x x? x?").Volume(0.24f).Pan(-0.5f),
+        Dance.Play(SleighBells, "x x? x? x x? x?").Volume(0.6f).Pan(-0.5f),
     ];
 }

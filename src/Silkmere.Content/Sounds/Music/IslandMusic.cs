@@ -34,9 +34,9 @@ public static class IslandMusic
         .                                | .
         .                                | . . . b4 - g#4? e4 - - f#4 - -
         g#4 - b4 -                       | a4 - g#4 -
-        e4 - g4 -                        | a4 - f#4 -
-        g#4 - - .                        | a4 -
-        e4 - d#4 -                       | e4 - g#4 b4
+        g4 - e4 -                        | d4 - f#4 -
+        . e4 - .                         | e4 - c#4 -
+        f#4 - a4 -                       | g#4 - - b4
         c#5 - - e5 - g#5? e5 - - c#5 - - | b4 - - - - g#4? e4 - - . . .
         c#5 - - e5 - g#5? a5 - - e5 - -  | f#5 - - e5 - - d#5 - - b4 - -
         """;
@@ -46,12 +46,12 @@ public static class IslandMusic
     public static readonly SoundEvent Event = new(
         "event:/music/island",
         Buses.Music,
-        Barcarolle.Play(Flute, Melody).Volume(0.46f).Pan(0.1f),
-        Barcarolle.Play(SteelPan, Ripples).Volume(0.4f).Pan(0.5f),
-        Barcarolle.Play(Guitar, "1 5? 8? 10 8? 5? 1 5? 10? 12 10? 8?", lowest: "a2").Volume(0.4f).Pan(-0.45f),
+        Barcarolle.Play(Flute, Melody).Volume(0.5f).Pan(0.15f),
+        Barcarolle.Play(SteelPan, Ripples).Volume(0.5f).Pan(0.5f),
+        Barcarolle.Play(Guitar, "1 5? 8? 10 8? 5? 1 5? 10? 12 10? 8?", lowest: "a2").Volume(0.38f).Pan(-0.35f),
         Barcarolle.Play(Pad, "* *", lowest: "g3").Volume(0.13f),
         Barcarolle.Play(Bass, "1 - - - - 1? 1 - - 5? - -", lowest: "c2").Volume(0.42f),
         Barcarolle.Play(HandDrum, "e3 . . . . b3? e3? . . b3 . b3?").Volume(0.2f).Pan(-0.2f),
         Barcarolle.Play(BrushSweep, ". x . x").Volume(0.22f).Pan(0.35f))
-    { Volume = 0.68f, Reverb = 0.45f, FadeOut = 1.5f };
+    { Volume = 0.66f, Reverb = 0.45f, FadeOut = 1.5f };
 }

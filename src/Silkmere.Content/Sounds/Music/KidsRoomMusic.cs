@@ -35,8 +35,8 @@ public static class KidsRoomMusic
         .        | .        | .           | .        | .           | .         | .          | .
         eb5 - -  | d5 - bb4 | c5 - eb5    | bb4 - g4 | ab4 bb4? c5 | d5 - f5   | g5 - -     | f5 - d5
         eb5 - g5 | bb5 - g5 | c6 bb5? ab5 | g5 - eb5 | c5 - f5     | a5 g5? f5 | d5 - f5    | ab5 - .
-        bb4? - - | g4? - -  | eb4? - -    | g4? - -  | f4? - ab4?  | eb4? - -  | f4? - eb4? | d4? - f4?
-        g4? - -  | g4? - -  | eb4? - -    | g4? - -  | ab4? - c5?  | g4? - -   | f4? - ab4? | g4? - .
+        bb4? - - | g4? - -  | eb4? - -    | g4? - -  | f4? - ab4?  | eb4? - -  | f4? - -    | f4? - ab4?
+        g4? - -  | g4? - -  | eb4? - -    | g4? - -  | ab4? - c5?  | bb4? - -  | ab4? f4? - | g4? - .
         """;
 
     private const string Twinkle = ". | . | . | . . 5? 8 10? 8? | . | . | . | . . 8? 5 3? 1?";
@@ -51,6 +51,6 @@ public static class KidsRoomMusic
         Carousel.Play(Ukulele, ". . * . *? .", lowest: "g3").Volume(0.34f).Pan(-0.45f),
         Carousel.Play(Tuba, "1 . . | 1 . . | 1 . . | 1 . 5?", lowest: "d2").Volume(0.5f),
         Carousel.Play(MusicBox, Twinkle, lowest: "d5").Volume(0.24f).Pan(0.55f),
-        Carousel.Play(WoodBlock, ". bb5? bb5? | . bb5? eb5").Volume(0.16f).Pan(0.4f))
-    { Volume = 0.72f, Reverb = 0.28f, FadeOut = 1.5f };
+        Carousel.Play(WoodBlock, ". bb5? bb5? | . bb5? eb5").Volume(0.28f).Pan(0.4f))
+    { Volume = 0.7f, Reverb = 0.28f, FadeOut = 1.5f };
 }

@@ -26,10 +26,10 @@ public static class KitchenMusic
         """;
 
     private const string Descant = """
-        bb4 -  | bb4 g4 | a4 f4 | f4 - bb4 a4 | g4 d4  | g4 eb4 | g4 e4  | f4 eb4
-        bb4 -  | bb4 g4 | a4 f4 | f4 d4       | eb4 g4 | d4 f4  | g4 eb4 | d4 - f4 ab4
+        f4 d4  | eb4 g4 | a4 f4 | f4 - bb4 a4 | g4 d4  | g4 eb4 | g4 e4  | f4 eb4
+        f4 d4  | eb4 g4 | a4 f4 | f4 d4       | eb4 g4 | d4 f4  | g4 eb4 | d4 - f4 ab4
         bb4 g4 | f4 a4  | a4 f4 | g4 bb4      | g4 eb4 | d4 f#4 | g4 bb4 | a4 f4
-        bb4 -  | bb4 g4 | a4 f4 | f4 d4       | eb4 g4 | d4 f4  | g4 eb4 | d4 .
+        f4 d4  | eb4 g4 | a4 f4 | f4 d4       | eb4 g4 | d4 f4  | g4 eb4 | d4 .
         """;
 
     private static readonly Tune Calypso = new(beatsPerMinute: 124, beatsPerBar: 4, Chords);
@@ -41,13 +41,13 @@ public static class KitchenMusic
         Calypso.Play(Ukulele, ". *? * . . *? * . | . *? * . *? . * *?", lowest: "g3").Volume(0.3f).Pan(-0.45f),
         Calypso.Play(Bass, "1 - . 3? - . 5 . | 1 - . 5? - . 1 .", lowest: "c2").Volume(0.44f),
         Calypso.Play(BrushTap, ". x? . x").Volume(0.24f).Pan(0.3f),
-        Calypso.Play(Shaker, "x x? x? x x? x? x x?").Volume(0.4f).Pan(0.55f).JoinsBy(0.1f),
+        Calypso.Play(Shaker, "x x? x? x x? x? x x?").Volume(0.75f).Pan(0.55f).JoinsBy(0.1f),
         Calypso.Play(HandDrum, "f3 . bb3? bb3 . f3? bb3 . | f3 . bb3? bb3 . f4? f4 bb3?")
-            .Volume(0.34f).Pan(-0.25f).JoinsBy(0.25f),
-        Calypso.Play(Clarinet, Descant).Volume(0.22f).Pan(0.5f).JoinsBy(0.45f),
+            .Volume(0.42f).Pan(-0.25f).JoinsBy(0.25f),
+        Calypso.Play(Clarinet, Descant).Volume(0.2f).Pan(0.5f).JoinsBy(0.45f),
         Calypso.Play(SteelPan, ". 5? 8 . 10 8? . 5?", lowest: "g3").Volume(0.3f).Pan(-0.6f).JoinsBy(0.7f),
         Calypso.Play(Flute, Melody).Volume(0.2f).Pan(-0.15f).JoinsBy(1))
-    { Volume = 0.72f, Reverb = 0.2f, FadeOut = 1.5f };
+    { Volume = 0.75f, Reverb = 0.2f, FadeOut = 1.5f };
 
     private static Track JoinsBy(this Track track, float webCount) =>
         track.Volume(WebCount, new Curve((webCount - 0.1f, 0), (webCount, 1)));

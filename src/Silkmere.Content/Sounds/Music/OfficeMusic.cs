@@ -49,7 +49,7 @@ public static class OfficeMusic
         Ledger.Play(Clarinet, Daydream).Volume(0.36f).Pan(-0.15f),
         Ledger.Play(Pizzicato, ". * *? . *", lowest: "g3").Volume(0.32f).Pan(-0.45f),
         Ledger.Play(Bass, "1 - . 1? . | 1 - . 5? 3?", lowest: "d2").Volume(0.46f),
-        Ledger.Play(Typewriter, Typing).Volume(0.26f).Pan(0.5f),
+        Ledger.Play(Typewriter, Typing).Volume(0.5f).Pan(0.5f),
         Ledger.Play(Bell, ". | . | . | . | . | . | . | . . . e6 .").Volume(0.2f).Pan(0.6f))
-    { Volume = 0.72f, Reverb = 0.24f, FadeOut = 1.5f };
+    { Volume = 0.75f, Reverb = 0.24f, FadeOut = 1.5f };
 }

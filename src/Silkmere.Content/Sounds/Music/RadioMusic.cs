@@ -14,6 +14,13 @@ public static class RadioMusic
 
     private const float FaintWithin = 0.12f;
 
+    // Hiss and crackle, and a faint whistle that slides with the dial.
+    private static readonly Track[] Static =
+    [
+        Track.Loop(Tone.Noise(4).BandPass(1200, 0.5f).Level(0.2f) + Tone.Crackle(25, 4).BandPass(1500).Level(0.2f)),
+        Track.Loop(Tone.Sine(Sweep.Wavering(700, 1, 0.4f), 1.25f) * 0.012f).Pitch(RadioFrequency, -9, 9),
+    ];
+
     public static readonly SoundEvent Kitchen = Radio(
         "event:/music/kitchen_radio",
         (0.2f, Broadcasts.News),
@@ -30,18 +37,13 @@ public static class RadioMusic
             from station in stations
             from track in station.Tracks
             select track.Volume(RadioFrequency, new Curve(Around(station.Frequency, 0, 1)));
-        var tracks = programs.Concat(Static().Select(track => track.Volume(RadioFrequency, betweenStations)));
-
-        // All of it comes out of one small loudspeaker.
-        return new(path, Buses.Music, [.. tracks.Select(t => t.Pan(0).Volume(RadioVolume).LowPass(RadioVolume, 1500, 2600))])
+        var noises = Static.Select(track => track.Volume(RadioFrequency, betweenStations));
+        return new(path, Buses.Music, [.. programs.Concat(noises).Select(ThroughLoudspeaker)])
         { Volume = 0.7f, Reverb = 0.12f, FadeOut = 0.4f };
     }
 
-    private static Track[] Static() =>
-    [
-        Track.Loop((Tone.Noise(3).BandPass(1200, 0.5f).Level(0.2f) + Tone.Crackle(25, 3).BandPass(1500).Level(0.2f))),
-        Track.Loop(Tone.Sine(Sweep.Wavering(700, 1, 0.4f), 1.25f) * 0.012f).Pitch(RadioFrequency, -9, 9),
-    ];
+    private static Track ThroughLoudspeaker(Track track) =>
+        track.Pan(0).Volume(RadioVolume).LowPass(RadioVolume, 1500, 2600);
 
     private static (float, float)[] Around(float frequency, float away, float tuned) =>
     [

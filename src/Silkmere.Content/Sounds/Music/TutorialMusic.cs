@@ -30,8 +30,8 @@ public static class TutorialMusic
     // Follows a step behind, and has the last eight bars to itself.
     private const string Echo = """
         .             | .        | .             | . g4? e4 g4? | .             | .      | .          | . d4? g4 f4?
-        .             | .        | .             | . g4? e4 g4? | .             | .      | .          | . e4? g4 b4?
-        c4 e4         | b3 e4    | f4 c4         | e4 g4        | c5 a4         | c5 ab4 | g4 e4      | d4 f4
+        .             | .        | .             | . g4? e4 g4? | .             | .      | .          | . g4? e4 d4?
+        c4 e4         | b3 e4    | f4 c4         | e4 g4        | c5 a4         | f4 ab4 | g4 e4      | f4 d4
         .             | .        | .             | . g4? e4 g4? | .             | .      | .          | . e4? g4 c5?
         a4 c5? d5? e5 | g4 - - . | a4 c5? d5? e5 | g5 - e5 .    | c5 b4? a4 e4? | f4 a4  | c5 - - d5? | b4 .
         """;
@@ -43,9 +43,9 @@ public static class TutorialMusic
         Buses.Music,
         Tiptoe.Play(Clarinet, Melody).Volume(0.45f).Pan(0.1f),
         Tiptoe.Play(Marimba, Echo).Volume(0.46f).Pan(0.45f),
-        Tiptoe.Play(Pizzicato, ". * . *? | . * *? *?", lowest: "g3").Volume(0.3f).Pan(-0.45f),
+        Tiptoe.Play(Pizzicato, ". * . *? | . * *? *?", lowest: "g3").Volume(0.36f).Pan(-0.45f),
         Tiptoe.Play(Bass, "1 - 5? . | 1 - - 1?", lowest: "c2").Volume(0.44f),
         Tiptoe.Play(BrushTap, ". x? . x").Volume(0.26f).Pan(0.3f),
         Tiptoe.Play(WoodBlock, ". | . | . | . . . . . . g5? c5").Volume(0.22f).Pan(-0.6f))
-    { Volume = 0.7f, Reverb = 0.28f, FadeOut = 1.5f };
+    { Volume = 0.75f, Reverb = 0.28f, FadeOut = 1.5f };
 }
