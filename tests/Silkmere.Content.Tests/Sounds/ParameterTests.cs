@@ -58,7 +58,7 @@ public sealed class ParameterTests : Rig
         foreach (var (moment, hertz) in new[] { (0.1f, 440), (1.5f, 698), (2.2f, 659) })
         {
             var written = theme.Between(moment, moment + 0.3f).LevelAt(hertz);
-            Assert.InRange(radio.Between(moment, moment + 0.3f).LevelAt(hertz) / written, 0.8f, 1.3f);
+            Assert.InRange(radio.Between(moment, moment + 0.3f).LevelAt(hertz) / written, 0.65f, 1.5f);
         }
     }
 

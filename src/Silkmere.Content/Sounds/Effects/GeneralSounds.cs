@@ -11,7 +11,7 @@ public static class GeneralSounds
     private static readonly Tune Drift = new(beatsPerMinute: 70, beatsPerBar: 4);
 
     private static readonly Instrument Bubble = new(hertz =>
-        Tone.Sine((hertz, hertz * 1.8f), 0.12f).Decay().Fade(0.008f).Level(0.3f));
+        Tone.Sine((hertz, hertz * 1.8f), 0.12f).Decay().Fade(0.008f).Level(0.34f));
 
     /// <summary>A puff and a sparkle: no harm done.</summary>
     public static readonly SoundEvent Respawn = new(
@@ -36,7 +36,7 @@ public static class GeneralSounds
     public static readonly SoundEvent UnderwaterLoop = new(
         "event:/game/general/underwater",
         Buses.Game,
-        Track.Loop(Tone.Noise(5.25f).LowPass(Sweep.Wavering(260, 0.4f, 5), 1.4f).HighPass(50).Level(0.42f)),
+        Track.Loop(Tone.Noise(5.25f).LowPass(Sweep.Wavering(260, 0.4f, 5), 1.4f).HighPass(50).Level(0.3f)),
         Drift.Play(Bubble, "e4 . . a4? c5? . . . | . . g4 . . . . d4? | . . . . f4 b4? . .").Pan(-0.5f),
         Drift.Play(Bubble, ". . . . . . . d5? e5? . . . | . c4 . . . . . . . . g4? .").Pan(0.5f))
     { Reverb = 0.4f, FadeOut = 0.5f };

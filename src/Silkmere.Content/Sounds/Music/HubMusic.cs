@@ -25,7 +25,7 @@ public static class HubMusic
         d5 - f#5? b5! - a5?  | g5 - d5? b4 - d5?  | g5 f#5? e5 c#5 - e5? | d5 - - - - .
         """;
 
-    private const string Neighbour = """
+    private const string Neighbor = """
         .     | .                  | .      | . . . e4 a4? c#5? | .      | .     | .     | . . . e4 f#4? g4?
         f#4 - | g4 d4              | f#4 d4 | c#4 e4            | d4 f#4 | d4 g4 | e4 g4 | f#4 a4
         .     | . . . f#4 a4? c#5? | b4 .   | . . . d4 e4? f#4? | e4 .   | .     | g4 c5 | a4 g4
@@ -50,7 +50,7 @@ public static class HubMusic
     private static Track[] Everyday() =>
     [
         Dance.Play(Accordion, Melody).Volume(0.56f).Pan(0.1f),
-        Dance.Play(Marimba, Neighbour).Volume(0.4f).Pan(0.5f),
+        Dance.Play(Marimba, Neighbor).Volume(0.4f).Pan(0.5f),
         Dance.Play(Guitar, "1 5? 8? 10 8? 5?", lowest: "b2").Volume(0.38f).Pan(-0.45f),
         Dance.Play(BrushTap, "x? . x? x . x?").Volume(0.28f).Pan(0.3f),
     ];
@@ -66,7 +66,7 @@ public static class HubMusic
     private static Track[] Snowy() =>
     [
         Dance.Play(Celesta, Melody).Volume(0.56f).Pan(0.1f),
-        Dance.Play(Bell, Neighbour).Volume(0.3f).Pan(0.5f),
+        Dance.Play(Bell, Neighbor).Volume(0.3f).Pan(0.5f),
         Dance.Play(Pad, "* *?", lowest: "g3").Volume(0.2f).Pan(-0.3f),
         Dance.Play(SleighBells, "x x? x? x x? x?").Volume(0.6f).Pan(-0.5f),
     ];
