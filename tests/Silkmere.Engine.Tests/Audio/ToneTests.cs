@@ -58,7 +58,7 @@ public sealed class ToneTests : SoundRig
         Audio.Play(Sound(Hum(hertz)));
         var heard = Hear(1.7f).From(0.1f);
         Assert.InRange(heard.Roughness, 0, 0.0005f);
-        Assert.Equal(0.2f, heard.Between(0.76f, 0.79f).Peak, 0.01f);
+        Assert.Equal(0.2f, heard.Between(0.51f, 0.54f).Peak, 0.01f);
     }
 
     [Fact]
