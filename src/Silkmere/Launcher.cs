@@ -14,6 +14,7 @@ internal static class Launcher
         var sawError = false;
         Log.Written += line => sawError |= line.Level == LogLevel.Error;
 
+        GameContent.ReadAhead();
         using var host = new Host(new(options.DataDirectory) { Seed = (ulong)Stopwatch.GetTimestamp() });
         host.Display.Resolution = options.Windowed ?? host.Display.Resolution;
         using var window = new GameWindow(host, "Silkmere");

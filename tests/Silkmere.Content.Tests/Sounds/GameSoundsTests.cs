@@ -19,7 +19,7 @@ public sealed class GameSoundsTests : Rig
         Assert.InRange(heard.Roughness, 0, 0.1f);
         if (sound.Bus == Buses.Music)
         {
-            Assert.InRange(sound.Seconds, 45, 300);
+            Assert.True(sound is { Loops: true, Seconds: >= 45 });
             Assert.InRange(heard.Level, 0.06f, 0.12f);
         }
     }

@@ -31,7 +31,7 @@ public sealed class MixTests : SoundRig
     [Fact]
     public void A_paused_bus_holds_its_sounds_where_they_are_but_they_can_be_stopped()
     {
-        Audio.Play(Sound(Tone.Sine(220, 0.3f).Then(Tone.Sine(440, 0.3f)) * 0.2f));
+        Audio.Play(Sound((Tone.Sine(220, 0.3f) + Tone.Sine(440, 0.3f).After(0.3f)) * 0.2f));
         Hear(0.3f);
         Audio.Bus(Room).Paused = true;
         var late = Audio.Play(Sound(Hum(880)));

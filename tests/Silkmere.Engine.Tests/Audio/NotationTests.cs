@@ -37,6 +37,20 @@ public sealed class NotationTests : SoundRig
     }
 
     [Fact]
+    public void Each_start_picks_one_of_the_lines_on_offer()
+    {
+        var tune = new Tune(beatsPerMinute: 600, beatsPerBar: 1) { Loops = false };
+        var sound = Sound(tune.Play(Flute, "a4").Or(tune.Play(Flute, "e5")));
+        var starts = Enumerable.Range(0, 12).Select(_ =>
+        {
+            Audio.Play(sound);
+            var heard = Hear(0.2f);
+            return (Low: heard.LevelAt(440) > 0.02f, High: heard.LevelAt(659) > 0.02f);
+        });
+        Assert.Equal([(false, true), (true, false)], starts.Distinct().Order());
+    }
+
+    [Fact]
     public void The_last_note_rings_on_into_the_next_round()
     {
         var chime = new Instrument(hertz => Tone.Sine(hertz, 3).Decay().Fade(0.02f) * 0.3f) { Release = 2 };

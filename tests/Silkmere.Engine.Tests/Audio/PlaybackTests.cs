@@ -40,7 +40,7 @@ public sealed class PlaybackTests : SoundRig
     [Fact]
     public void A_sound_that_began_unheard_is_heard_from_where_it_has_got_to()
     {
-        Audio.Play(Sound(Tone.Sine(220, 1).Then(Tone.Sine(440, 1)) * 0.2f));
+        Audio.Play(Sound((Tone.Sine(220, 1) + Tone.Sine(440, 1).After(1)) * 0.2f));
         Seconds(1.2f);
         var heard = Hear(0.2f);
         AssertPitch(440, heard);

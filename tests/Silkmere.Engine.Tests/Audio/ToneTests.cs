@@ -58,7 +58,14 @@ public sealed class ToneTests : SoundRig
         Audio.Play(Sound(Hum(hertz)));
         var heard = Hear(1.7f).From(0.1f);
         Assert.InRange(heard.Roughness, 0, 0.0005f);
-        Assert.Equal(0.2f, heard.Between(0.76f, 0.79f).Peak, 0.01f);
+        Assert.Equal(0.2f, heard.Between(0.51f, 0.54f).Peak, 0.01f);
+    }
+
+    [Fact]
+    public void A_loop_whose_ends_cancel_out_still_begins_steadily()
+    {
+        Audio.Play(Sound(Hum(102)));
+        Assert.Equal(0.2f, Hear(0.14f).From(0.115f).Peak, 0.01f);
     }
 
     private Recording Heard(Tone tone)

@@ -38,15 +38,18 @@ public static class MenuMusic
 
     private static readonly Tune Waltz = new(beatsPerMinute: 84, beatsPerBar: 3, Chords);
 
-    public static readonly SoundEvent Event = new(
-        "event:/music/menu",
-        Buses.Music,
+    /// <summary>The players, who are also heard on the radio.</summary>
+    internal static readonly Track[] Band =
+    [
         Waltz.Play(Celesta, Melody).Volume(0.62f).Pan(0.1f),
         Waltz.Play(Marimba, Answer).Volume(0.42f).Pan(0.45f),
         Waltz.Play(Guitar, "1 5? 8 10? 8? 5? | 1 5? 7 10? 12? 10?", lowest: "c3").Volume(0.42f).Pan(-0.4f),
         Waltz.Play(Pad, "* - - | * - - | * - - | * - - | * - - | * - *? | * - - | * - *?", "g3").Volume(0.15f),
         Waltz.Play(Bass, "1 - - | 1 - 5? | 1 - - | 1 - 1?", lowest: "c2").Volume(0.46f),
         Waltz.Play(Bell, FirstStars).Volume(0.26f).Pan(-0.6f),
-        Waltz.Play(BrushSweep, ". x x?").Volume(0.2f).Pan(0.3f))
+        Waltz.Play(BrushSweep, ". x x?").Volume(0.2f).Pan(0.3f),
+    ];
+
+    public static readonly SoundEvent Event = new("event:/music/menu", Buses.Music, Band)
     { Volume = 0.66f, Reverb = 0.45f, FadeOut = 1.5f };
 }

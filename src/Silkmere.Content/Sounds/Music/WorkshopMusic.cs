@@ -43,14 +43,17 @@ public static class WorkshopMusic
     private static readonly Tune Stroll = new(beatsPerMinute: 112, beatsPerBar: 4, Chords) { Swing = 0.14f };
     private static readonly Tune Cylinder = new(beatsPerMinute: 112, beatsPerBar: 3);
 
-    public static readonly SoundEvent Event = new(
-        "event:/music/workshop",
-        Buses.Music,
+    /// <summary>The players, who are also heard on the radio.</summary>
+    internal static readonly Track[] Band =
+    [
         Stroll.Play(Marimba, Melody).Volume(0.66f).Pan(0.2f),
         Stroll.Play(Ukulele, ". . * . . . * *? | . . * . . *? * .", lowest: "a3").Volume(0.3f).Pan(-0.45f),
         Stroll.Play(Bass, Walk).Volume(0.38f),
         Stroll.Play(BrushTap, "x? . x x? x? . x x?").Volume(0.36f).Pan(0.4f),
-        Stroll.Play(BrushSweep, "x . x .").Volume(0.2f).Pan(-0.2f))
+        Stroll.Play(BrushSweep, "x . x .").Volume(0.2f).Pan(-0.2f),
+    ];
+
+    public static readonly SoundEvent Event = new("event:/music/workshop", Buses.Music, Band)
     { Volume = 0.76f, Reverb = 0.22f, FadeOut = 1.5f };
 
     public static readonly SoundEvent Toy = new(

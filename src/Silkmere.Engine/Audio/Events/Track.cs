@@ -8,7 +8,7 @@ public sealed record Track
     internal Track(Note[][] takes, double period = double.PositiveInfinity) => (Takes, Period) = (takes, period);
 
     /// <summary>One of these is played each time.</summary>
-    internal Note[][] Takes { get; }
+    internal Note[][] Takes { get; private init; }
 
     /// <summary>The seconds after which the notes come round again.</summary>
     internal double Period { get; }
@@ -32,6 +32,9 @@ public sealed record Track
 
     /// <summary>A hum or a hiss without end. The seam is blended, so write a rhythm as a tune instead.</summary>
     public static Track Loop(Tone tone) => new([[new(tone.Looped(), 0, double.PositiveInfinity, Attack: LoopAttack)]]);
+
+    /// <summary>Plays its own notes or those of another track as long, picked by chance at each start.</summary>
+    public Track Or(Track other) => this with { Takes = [.. Takes, .. other.Takes] };
 
     public Track Volume(float volume) => this with { Gain = Gain * volume };
 

@@ -18,7 +18,6 @@ internal sealed record Chord(int Root, int[] Steps)
         "5" => Steps[2],
         "7" => Steps.Length > 3 ? Steps[3] : 12,
         "8" => 12,
-        "9" => 14,
         "10" => Steps[1] + 12,
         "12" => Steps[2] + 12,
         _ => (int?)null,
@@ -34,9 +33,6 @@ internal sealed record Chord(int Root, int[] Steps)
         "m7" => [0, 3, 7, 10],
         "maj7" => [0, 4, 7, 11],
         "m7b5" => [0, 3, 6, 10],
-        "dim" => [0, 3, 6, 9],
-        "aug" => [0, 4, 8],
-        "sus2" => [0, 2, 7],
         "sus4" => [0, 5, 7],
         _ => null,
     };

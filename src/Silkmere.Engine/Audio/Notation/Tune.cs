@@ -8,7 +8,7 @@ namespace Silkmere.Engine.Audio;
 /// <code>
 /// c4 f#3 bb5          a note                    -         holds the last word
 /// x                   a hit on a drum           .         a rest
-/// 1 3 5 7 8 9 10 12   that note of the chord    *         the whole chord
+/// 1 3 5 7 8 10 12     that note of the chord    *         the whole chord
 /// c4+e4  1+5          notes together            c4! c4?   louder, softer
 /// </code>
 /// Chords are written in bars too: <c>F | Dm7 | Bbmaj7 Csus4</c>. A line with fewer bars than they have repeats.

@@ -45,7 +45,8 @@ public sealed partial class Tone
         return BandPass(jaw / size, 4) + BandPass(tongue / size, 7) * 0.6f;
     }
 
-    /// <summary>The tone with its end blended into its start, which makes it a little shorter.</summary>
+    /// <summary>The tone with its start moved to its end and blended in, which makes it a little shorter.</summary>
+    /// <remarks>A blend can waver, so it comes last, where only a long note reaches it.</remarks>
     internal Tone Looped()
     {
         return new(Seconds - MathF.Min(0.25f, Seconds / 4), Write) { Loops = true };
@@ -53,15 +54,16 @@ public sealed partial class Tone
         void Write(Span<float> loop)
         {
             using var scratch = Written(out var samples);
-            samples[..loop.Length].CopyTo(loop);
-            var tail = samples[loop.Length..];
-            var likeness = MathF.Max(Likeness(loop, tail), -0.5f);
+            samples[^loop.Length..].CopyTo(loop);
+            var head = samples[..^loop.Length];
+            var tail = loop[^head.Length..];
+            var likeness = MathF.Max(Likeness(head, tail), -0.5f);
             for (var i = 0; i < tail.Length; i++)
             {
                 // Like waves add up to more than unlike ones, so a hum and a hiss need different blends to stay level.
                 var rising = Scalar.SmoothShare(0, tail.Length, i);
                 var level = MathF.Sqrt(1 - 2 * rising * (1 - rising) * (1 - likeness));
-                loop[i] = float.Lerp(tail[i], loop[i], rising) / level;
+                tail[i] = float.Lerp(tail[i], head[i], rising) / level;
             }
         }
     }

@@ -48,8 +48,6 @@ public sealed partial class Tone
     /// <summary>The tone after a silence.</summary>
     public Tone After(float seconds) => new(seconds + Seconds, samples => AddTo(samples[SamplesIn(seconds)..]));
 
-    public Tone Then(Tone next) => this + next.After(Seconds);
-
     /// <summary>The tone several times over, so many seconds apart, each time a share as loud as the last.</summary>
     public Tone Repeated(int times, float every, float share = 1) => Enumerable.Range(0, times)
         .Select(i => (this * MathF.Pow(share, i)).After(i * every))

@@ -2,8 +2,8 @@ using Silkmere.Engine.Audio;
 
 namespace Silkmere.Content.Sounds;
 
-/// <summary>The house band, which every tune shares.</summary>
-public static class Instruments
+/// <summary>The house band, which every tune shares. These are its strings, bars and bells.</summary>
+public static partial class Instruments
 {
     /// <summary>Nylon strings under a thumb, left to ring into one another.</summary>
     public static readonly Instrument Guitar = new(hertz =>
@@ -43,15 +43,29 @@ public static class Instruments
         .Fade(0.01f).Level(0.55f))
     { Release = 0.14f };
 
-    /// <summary>Three voices a little out of tune with one another, behind a blanket.</summary>
-    public static readonly Instrument Pad = new(hertz =>
-        (Tone.Buzz(hertz, 4) + Tone.Buzz(hertz * 1.004f, 4) * 0.4f + Tone.Buzz(hertz * 0.9953f, 4) * 0.35f)
-            .LowPass(hertz * 2.2f).LowPass(1800).Level(0.3f))
-    { Sustains = true, Attack = 0.9f, Release = 1.2f };
+    /// <summary>A fiddle's string, pinched and let go.</summary>
+    public static readonly Instrument Pizzicato = new(hertz =>
+        Tone.Plucked(hertz, 0.7f, brightness: 0.45f).LowPass(2200).Fade(0.005f).Level(0.5f));
 
-    public static readonly Instrument BrushTap = new(_ =>
-        Tone.Noise(0.22f).BandPass(3400, 0.7f).LowPass(6500).Decay().Fade(0.005f).Level(0.4f));
+    /// <summary>Metal bars over slowly turning fans.</summary>
+    public static readonly Instrument Vibraphone = new(hertz => Tone
+        .Struck(hertz, 3.5f, (1, 1, 1), (4, 0.2f, 0.3f), (10, 0.02f, 0.06f))
+        .Throb(4.6f, 0.35f).Fade(0.003f).Level(0.5f))
+    { Release = 0.35f };
 
-    public static readonly Instrument BrushSweep = new(_ =>
-        Tone.Noise(0.45f, seed: 1).BandPass((1800, 3600), 0.9f).LowPass(6000).Fade(0.15f, 0.3f).Level(0.25f));
+    /// <summary>A tuned saucepan, whose octave blooms just after the stroke.</summary>
+    public static readonly Instrument SteelPan = new(hertz =>
+        (Tone.Struck(hertz, 1.4f, (1, 1, 1), (3.01f, 0.16f, 0.4f), (4.03f, 0.06f, 0.25f)).Fade(0.004f)
+            + Tone.Struck(hertz, 1, (2.004f, 0.7f, 1)).Fade(0.035f)).Level(0.5f))
+    { Release = 0.4f };
+
+    /// <summary>Plastic hammers on rods that are not quite in tune with themselves.</summary>
+    public static readonly Instrument ToyPiano = new(hertz =>
+        (Tone.Struck(hertz, 2, (1, 1, 1), (1.006f, 0.25f, 0.8f), (3.02f, 0.25f, 0.3f), (5.9f, 0.07f, 0.1f)).Fade(0.002f)
+            + Tone.Noise(0.025f).BandPass(700).Decay()).Level(0.5f))
+    { Release = 0.5f };
+
+    /// <summary>A skeleton's xylophone.</summary>
+    public static readonly Instrument Bones = new(hertz =>
+        Tone.Struck(hertz, 0.4f, (1, 1, 1), (3, 0.5f, 0.4f), (6.2f, 0.12f, 0.2f)).Fade(0.001f).Level(0.5f));
 }
