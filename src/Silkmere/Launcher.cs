@@ -18,15 +18,12 @@ internal static class Launcher
         using var host = new Host(new(options.DataDirectory) { Seed = (ulong)Stopwatch.GetTimestamp() });
         host.Display.Resolution = options.Windowed ?? host.Display.Resolution;
         using var window = new GameWindow(host, "Silkmere");
-        GameContent.Install(host);
-
-        var load = host.Stage.LoadInBackground(options.Scene ?? GameContent.Scenes[0].Name);
-        while (!host.App.IsQuitting && !load.IsDone)
-            window.RunFrame();
-        if (load.Failed)
+        if (!GameContent.Start(host, options.Windowed))
+            return 1;
+        if (options.Scene is { } scene && !GameContent.SkipTo(host, scene, options.Story))
             return 1;
 
-        for (var frame = 1; !host.App.IsQuitting && frame != options.Frames; frame++)
+        for (var frame = 0; !host.App.IsQuitting && frame != options.Frames; frame++)
             window.RunFrame();
         if (options.Screenshot is { } file)
         {

@@ -17,7 +17,6 @@ internal static class Benchmark
         {
             using var host = new Host(new(folder.FullName));
             using var window = new GameWindow(host, "Silkmere benchmark");
-            GameContent.Install(host);
             return Measure(host, window, scene);
         }
         finally
@@ -32,13 +31,10 @@ internal static class Benchmark
         host.Stage.Spawn(new Node("Camera").With(new Camera()));
         var empty = Repeat(host, 60, drawnFrame);
 
-        // From the request to the scene's first frame on the screen.
-        host.Stage.LoadInBackground(scene);
-        var load = Take(host, () =>
-        {
-            host.Stage.Loading?.WaitUntilBuilt();
-            drawnFrame();
-        });
+        // From the request to the scene's first frame on the screen. Every run goes through the main menu.
+        var load = Load(() => GameContent.Start(host, window: (1280, 720)));
+        if (scene != host.Stage.Scene.Name)
+            load = Load(() => GameContent.SkipTo(host, scene));
 
         host.Stage.Spawn(Tour.Template());
         var drawn = Repeat(host, TourFrames, drawnFrame);
@@ -56,6 +52,8 @@ internal static class Benchmark
             triangles={Median(drawn, sample => sample.Drawn.Triangles):0}
             rss_mb={Environment.WorkingSet >> 20}
             """).ReplaceLineEndings(" ");
+
+        Sample Load(Action load) => Take(host, load + drawnFrame);
     }
 
     private static Sample[] Repeat(Host host, int count, Action frame) =>

@@ -43,6 +43,7 @@ public static class Cosmetics
     /// <summary>A dormant manager of this catalogue.</summary>
     public static CosmeticItemsController Controller() => new()
     {
+        dontDestroyOnLoad = true,
         cosmeticItemsSo = Catalogue,
         defaultHatSo = NoHat,
         defaultWebSo = WhiteWeb,

@@ -10,7 +10,10 @@ public static partial class MainMenu
 {
     private static readonly Opening Window = new(X: -19, Sill: 40, Width: 74, Height: 34);
 
-    public static ScenePlan Plan { get; } = Room.Plan("EA_MainMenu", size: (140, 110, 80), Sill, Dusk, Lake, Title);
+    public static ScenePlan Plan { get; } = Room.Plan(
+        "EA_MainMenu", size: (140, 110, 80), Sill, Dusk, Lake, Title, StartUp);
+
+    private static void StartUp(Room room) => room.Floor.Add(Managers.ForTheRun()).With(new MenuStart());
 
     private static void Sill(Room room)
     {

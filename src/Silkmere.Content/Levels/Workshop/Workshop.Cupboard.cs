@@ -1,6 +1,7 @@
 using Silkmere.Content.Models;
 using Silkmere.Content.Screens;
 using Silkmere.Engine.Cameras;
+using Silkmere.Game.Core;
 using static Silkmere.Content.Kit.Colors;
 
 namespace Silkmere.Content.Levels;
@@ -50,5 +51,7 @@ public static partial class Workshop
         room.Floor.Place("Camera", default, new Camera(), new CameraDirector());
         room.Floor.Add(SubtitleScreen.Build());
         room.Floor.Add(TrackerScreen.Build());
+        room.Floor.Add(Managers.ForLevel(LevelMusic.Tutorial));
+        room.Floor.Add(WorkshopPause.Template());
     }
 }

@@ -1,3 +1,4 @@
+using Silkmere.Engine.Dialogue;
 using Silkmere.Engine.UI;
 
 namespace Silkmere.Content.Screens;
@@ -79,6 +80,13 @@ public static partial class ScreenKit
                     new Stitches { Color = Theme.Amber, Inset = 10, CornerRadius = 8, Length = 10 })
                 .Caption(text, Theme.TitleSize, Theme.Night);
         }
+    }
+
+    /// <summary>Takes what a label says for English, and keeps it in the player's language.</summary>
+    public static Label Localized(this Label label)
+    {
+        label.Node.Add(new LocalizedText(label.Text));
+        return label;
     }
 
     // Ways to go on with a piece that has just been added.

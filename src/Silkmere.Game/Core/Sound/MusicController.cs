@@ -54,6 +54,7 @@ public sealed partial class MusicController : Singleton<MusicController>
     protected override void OnEnabled()
     {
         SettingsController.Instance?.OnSettingsUpdated += SettingsController_OnSettingsUpdated;
+        Host.Stage.SceneUnloaded.Add(Stage_OnSceneUnloaded);
         Host.Stage.SceneLoaded.Add(Stage_OnSceneLoaded);
         Host.App.FocusChanged.Add(App_OnFocusChanged);
     }
@@ -61,6 +62,7 @@ public sealed partial class MusicController : Singleton<MusicController>
     protected override void OnDisabled()
     {
         SettingsController.Instance?.OnSettingsUpdated -= SettingsController_OnSettingsUpdated;
+        Host.Stage.SceneUnloaded.Remove(Stage_OnSceneUnloaded);
         Host.Stage.SceneLoaded.Remove(Stage_OnSceneLoaded);
         Host.App.FocusChanged.Remove(App_OnFocusChanged);
     }
@@ -69,12 +71,14 @@ public sealed partial class MusicController : Singleton<MusicController>
 
     private void App_OnFocusChanged(bool hasFocus) => BusList.Music.Paused = !hasFocus;
 
+    // Any later, and the sounds that the new scene begins with would be stopped too.
+    private void Stage_OnSceneUnloaded(Scene scene) => StopAllSounds();
+
     // The first scene is among those that are heard of.
     private void Stage_OnSceneLoaded(Scene scene)
     {
         SetHalloweenParameter(0);
         SetChristmasParameter(0);
-        StopAllSounds();
         BusList.Sound.Muted = scene.Name == "MainMenu";
     }
 }

@@ -16,9 +16,9 @@ public sealed class FadeAnimation : Component
     /// <summary>The screen is back.</summary>
     public EventList onFadeInFinished { get; } = [];
 
-    public void StartFadeOutAnimation() => animator.Trigger("FadeOut");
+    public void StartFadeOutAnimation() => animator.Fire("FadeOut");
 
-    public void StartFadeInAnimation() => animator.Trigger("FadeIn");
+    public void StartFadeInAnimation() => animator.Fire("FadeIn");
 
     public void FadeOutFinished() => onFadeOutFinished.Invoke();
 
