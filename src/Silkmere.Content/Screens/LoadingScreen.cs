@@ -30,7 +30,7 @@ public sealed class LoadingScreen
         Bar.Node.Parent!.Growing();
         Bar.Node.Add(new WoolBall(Bar));
 
-        quilt.Part("Hoop", new() { Size = new(620) }, new Embroidery(Bar)).Pinned(Anchor.Center, y: 150);
+        quilt.Part("Hoop", new() { Size = new(590) }, new Embroidery(Bar)).Pinned(Anchor.Center, y: 126);
     }
 
     /// <summary>Dormant, and switched off.</summary>

@@ -22,6 +22,7 @@ public static class Controls
     /// <summary>Switches between play, in which the pointer is captured, and the menus, in which it is free.</summary>
     public static void SwitchTo(ActionMap map)
     {
+        Host.Current.Input.Add(map);
         (Spider.Map.Enabled, UI.Map.Enabled) = (map == Spider.Map, map == UI.Map);
         Host.Current.Input.PointerCaptured = map == Spider.Map;
     }

@@ -6,7 +6,8 @@ namespace Silkmere.Content.Screens;
 public sealed class Embroidery(Image bar) : Visual
 {
     private const int Spokes = 10;
-    private const int Spans = 5 * Spokes;
+    private const int Spans = 4 * Spokes + 3;
+    private const int PiecesPerSpan = 5;
 
     private static readonly Color[] Petals = [Colors.Tomato, Theme.Honey, Colors.Cornflower, Colors.Rose, Colors.Teal];
 
@@ -17,26 +18,26 @@ public sealed class Embroidery(Image bar) : Visual
         PaintHoop(painter, radius);
         for (var spoke = 0; spoke < Spokes; spoke++)
         {
-            Sew(painter, default, At(spoke, radius * 0.86f), Theme.Lilac, stitches: 9);
+            Sew(painter, default, At(spoke, radius * 0.86f), Theme.Heather, stitches: 7);
             PaintFlower(painter, At(spoke + 0.5f, radius * 0.79f), Petals[spoke % Petals.Length]);
         }
 
-        var (sewn, tip) = (bar.Fill * Spans, Knot(0, radius));
-        for (var span = 0; span < sewn; span++)
+        var (sewn, thread) = (bar.Fill * Spans, painter.Stroke(Theme.Plum, 6));
+        for (var piece = 0f; piece < sewn * PiecesPerSpan; piece++)
         {
-            var from = Knot(span, radius);
-            tip = Vector2.Lerp(from, Knot(span + 1, radius), Scalar.Clamp01(sewn - span));
-            painter.Surface.DrawLine(from, tip, painter.Stroke(Theme.Plum, 7));
+            var end = MathF.Min((piece + 1) / PiecesPerSpan, sewn);
+            painter.Surface.DrawLine(Spiral(piece / PiecesPerSpan) * radius, Spiral(end) * radius, thread);
         }
 
-        PaintNeedle(painter, tip);
+        PaintNeedle(painter, Spiral(sewn) * radius);
     }
 
     private static Vector2 At(float spoke, float distance) =>
         new Vector2(Scalar.Sin(360 * spoke / Spokes), -Scalar.Cos(360 * spoke / Spokes)) * distance;
 
-    /// <summary>Where the spiral meets a spoke.</summary>
-    private static Vector2 Knot(int index, float radius) => At(index, radius * (0.08f + 0.62f * index / Spans));
+    /// <summary>A point of the thread, which sags from spoke to spoke, in a hoop of radius 1.</summary>
+    private static Vector2 Spiral(float spans) =>
+        At(spans, (0.12f + 0.62f * spans / Spans) * (1 - 0.11f * MathF.Abs(float.SinPi(spans))));
 
     private static void PaintHoop(Painter painter, float radius)
     {
@@ -54,9 +55,9 @@ public sealed class Embroidery(Image bar) : Visual
 
     private static void Sew(Painter painter, Vector2 from, Vector2 to, Color color, int stitches)
     {
-        var (thread, step) = (painter.Stroke(color, 6), (to - from) / stitches);
+        var (thread, step) = (painter.Stroke(color, 5), (to - from) / stitches);
         for (var i = 0; i < stitches; i++)
-            painter.Surface.DrawLine(from + step * (i + 0.35f), from + step * (i + 0.95f), thread);
+            painter.Surface.DrawLine(from + step * (i + 0.25f), from + step * (i + 1), thread);
     }
 
     private static void PaintFlower(Painter painter, Vector2 at, Color color)
@@ -72,9 +73,15 @@ public sealed class Embroidery(Image bar) : Visual
         var surface = painter.Surface;
         surface.Translate(tip.X, tip.Y);
         surface.RotateDegrees(32 + 7 * Scalar.Sin((float)(Time.UnscaledNow % 1) * 720));
-        surface.DrawLine(0, 0, 0, -60, painter.Stroke(Theme.Heather, 6));
-        surface.DrawLine(0, -36, 0, -130, painter.Stroke(Theme.Heather, 10));
-        surface.DrawLine(0, -124, 0, -150, painter.Stroke(Theme.Heather, 17));
-        surface.DrawLine(0, -127, 0, -148, painter.Stroke(Theme.Cream, 6));
+        PaintSteel(painter, Theme.Night, grown: 6);
+        PaintSteel(painter, Color.White.Mix(Theme.Lilac, 0.5f), grown: 0);
+        surface.DrawLine(0, -127, 0, -148, painter.Stroke(Theme.Night, 6));
+    }
+
+    private static void PaintSteel(Painter painter, Color color, float grown)
+    {
+        painter.Surface.DrawLine(0, 0, 0, -60, painter.Stroke(color, 3 + grown));
+        painter.Surface.DrawLine(0, -30, 0, -130, painter.Stroke(color, 8 + grown));
+        painter.Surface.DrawLine(0, -124, 0, -150, painter.Stroke(color, 16 + grown));
     }
 }

@@ -24,6 +24,8 @@ public sealed class Iris : Visual
         for (var i = 0; i < Scallops; i++)
         {
             surface.RotateDegrees(360f / Scallops);
+            if (i % 2 == 0)
+                PaintPleat(painter, rim + scallop + 70, length: reach * (i % 4 == 0 ? 0.75f : 0.4f) * Shut);
             surface.DrawCircle(rim, 0, scallop * 1.1f, painter.Fill(Theme.Cream));
             surface.DrawCircle(rim - scallop * 0.4f, 0, scallop * 0.2f, painter.Fill(Theme.Heather));
             var seam = rim + scallop + 34;
@@ -32,6 +34,12 @@ public sealed class Iris : Visual
 
         surface.DrawCircle(default, rim + scallop * 0.7f, painter.Stroke(Theme.Plum, scallop * 1.4f));
         PaintButton(painter, 88 * Scalar.SmoothShare(0.88f, 0.99f, Shut));
+    }
+
+    private static void PaintPleat(Painter painter, float start, float length)
+    {
+        painter.Surface.DrawLine(start, 0, start + length, 0, painter.Stroke(Theme.Night, 14));
+        painter.Surface.DrawLine(start + 20, 12, start + 20 + length * 0.7f, 12, painter.Stroke(Theme.Plum, 6));
     }
 
     private static void PaintButton(Painter painter, float radius)

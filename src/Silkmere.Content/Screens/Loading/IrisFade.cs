@@ -16,6 +16,7 @@ public static class IrisFade
         var cloth = screen.Part("Cloth", Element.Filling());
         var iris = cloth.Add(new Iris { CatchesPointers = true });
         var label = cloth.Label("", size: 72);
+        label.Outline = Theme.Night;
         label.Node.Pinned(Anchor.Center, y: -230);
         cloth.Active = false;
 

@@ -2,10 +2,10 @@ using Silkmere.Engine.UI;
 
 namespace Silkmere.Content.Screens;
 
-/// <summary>A ball of wool that rolls along at the end of the bar on its node, as if it were unwinding it.</summary>
+/// <summary>A ball of wool that rolls along at the end of the bar on its node.</summary>
 public sealed class WoolBall(Image bar) : Visual
 {
-    private const float Radius = 34;
+    private const float Radius = 38;
 
     protected override void Paint(Painter painter, Vector2 size)
     {
@@ -13,16 +13,19 @@ public sealed class WoolBall(Image bar) : Visual
         surface.Translate(way, size.Y / 2);
         surface.RotateRadians(way / Radius);
         surface.DrawCircle(default, Radius + 4, painter.Fill(Theme.Night));
-        surface.DrawCircle(default, Radius, painter.Fill(Theme.Honey));
+        surface.DrawCircle(default, Radius, painter.Fill(Colors.Rose));
 
-        // Strands run across the ball, and then across one half of it the other way.
-        var strand = painter.Stroke(Theme.Amber, 3.5f);
-        for (var x = 0f; x < Radius - 5; x += 11)
+        // Three bundles of strands, each wound round a point of the rim.
+        var strand = painter.Stroke(Colors.Tomato.Darker(0.15f), 3);
+        for (var bundle = 0; bundle < 3; bundle++)
         {
-            var half = MathF.Sqrt(Radius * Radius - x * x) - 2;
-            surface.DrawLine(x, -half, x, half, strand);
-            surface.DrawLine(-half, x, 0, x, strand);
-            surface.DrawLine(-half, -x, 0, -x, strand);
+            surface.RotateDegrees(120);
+            for (var reach = 0.45f * Radius; reach < 1.1f * Radius; reach += 0.27f * Radius)
+            {
+                var half = Scalar.Acos(reach / (2 * Radius));
+                var sweep = reach < 0.8f * Radius ? 2 * half : half;
+                surface.DrawArc(new(Radius - reach, -reach, Radius + reach, reach), 180 - half, sweep, false, strand);
+            }
         }
     }
 }
