@@ -11,7 +11,7 @@ internal static class LevelPictures
 {
     private const float SettlingSeconds = 1;
 
-    private static readonly (int Width, int Height) Size = (960, 540);
+    private static readonly (int Width, int Height) Size = (800, 450);
 
     public static void Make(string assets)
     {
@@ -35,6 +35,7 @@ internal static class LevelPictures
             screen.Node.Active = false;
         Take(level.levelImageNormal);
 
+        SettingsController.Required.SetArachnophobiaMode(true);
         foreach (var node in host.Stage.Scene.Root.Tree().Where(node => node.Layer == Layer.Named("Spider")))
             node.Active = false;
         Take(level.levelImageArachnophobia);

@@ -63,7 +63,7 @@ public class DeveloperHookTests() : GameRig("Workshop")
     }
 
     [Fact]
-    public void The_console_finishes_quests_by_part_of_their_name_one_after_the_other()
+    public void The_console_finishes_quests_by_part_of_their_name_in_any_capitals()
     {
         var quests = Host.Dialogue.Quests;
         var name = quests.All.First().Name;
