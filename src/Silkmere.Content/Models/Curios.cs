@@ -96,6 +96,7 @@ public static class Curios
         { Cylinder(5.6f, 3.2f, 1).Turned(x: 90).At(0, 6, 0), Paint.Glossy(Tomato) },
         { Cylinder(4.5f, 3.5f, 0.1f).Turned(x: 90).At(0, 6, 0).Trim(), Cream },
         { Cylinder(0.9f, 2).At(0, 6.2f, 0).Turned(z: -38).At(0, 6, 0) + Cylinder(0.8f, 2).At(0, 12, 0), Steel },
+        { Box(0.3f, 0.2f, 0.7f, 0).At(0, 1.8f, 3.9f).Around(12).Turned(x: -90).At(0, 6, 0).Trim(), Iron },
         { Ring(1.5f, 0.5f).Turned(x: 90).At(0, 14.2f, 0) + Box(7, 1, 5, 0.4f).At(0, 0.5f, 0), Steel },
     };
 

@@ -20,6 +20,7 @@ public static class Sleepers
     public static Node Spider()
     {
         var spider = Curled().BuildLook();
+        spider.Layer = Layer.Named("Spider");
         var swell = new Vector3(0.007f, 0.027f, 0.007f);
         var breath = new Motion(4).Scale(spider, time => Vector3.One + swell * Scalar.Sin(time * 90));
         spider.Add(new Animator()).Add("Asleep", breath, loops: true);

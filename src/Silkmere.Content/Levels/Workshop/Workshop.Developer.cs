@@ -93,6 +93,7 @@ public static partial class Workshop
         var face = stand.Place(
             "Face", at: (0, 6, -1.9f), new WorldCanvas { Size = new(220, 90), Scale = 0.04f }, new Theme());
         face.Part("Digits", Element.Filling(), new Label { FontSize = 58, Color = Theme.Night }, new TestTimer());
+        stand.Add(new ShownUpClose(face, distance: 55));
     }
 
     /// <summary>Only its one side is posed by hand.</summary>
