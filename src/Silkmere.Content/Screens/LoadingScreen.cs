@@ -24,7 +24,7 @@ public sealed class LoadingScreen
         card.Get<ColumnLayout>().Padding = new(130, 84, 130, 60);
         Title = card.FindBelow<Label>()!.Node.Add(new LocalizedText(""));
 
-        var row = card.Row(spacing: 44);
+        var row = card.Row(spacing: 60);
         Caption = row.Label("", Theme.HeadingSize).Node.Add(new LocalizedText(""));
         Bar = row.Bar(fill: 0);
         Bar.Node.Parent!.Growing();
