@@ -90,6 +90,9 @@ public partial class Rig : IDisposable
             Assert.Fail($"Unexpected errors:\n{string.Join('\n', errors.Take(10))}");
     }
 
-    private Host StartHost() =>
-        new(new HostOptions(dataDirectory.FullName) { Seed = 1 }) { App = { Surroundings = Surroundings } };
+    private Host StartHost()
+    {
+        var saves = dataDirectory.CreateSubdirectory("Saves");
+        return new(new HostOptions(saves.FullName) { Seed = 1 }) { App = { Surroundings = Surroundings } };
+    }
 }

@@ -17,6 +17,8 @@ try
     {
         if (kinds is not ["levels"])
             HatIcons.Make(assets);
+        if (kinds is not ["hats"])
+            LevelPictures.Make(assets);
     }
     else
     {

@@ -12,6 +12,7 @@ public static partial class Workshop
 {
     private static void DeveloperToys(Room room)
     {
+        // The boards, and with them the walls and all the furniture.
         room.Floor.MadeOf(Wood).With(new LevelContainer());
         BeetleUnderGlass(Stand(room.South, x: 0, "Beetle", nameof(DynamicMovement)));
         JellyOnAPlate(Stand(room.South, x: -58, "Jelly", nameof(GooglyBody)));

@@ -1,6 +1,7 @@
 using Silkmere.Content.Models;
 using Silkmere.Engine.Splines;
 using static Silkmere.Content.Kit.Colors;
+using static Silkmere.Game.Level.EnvironmentMaterial.EnvironmentMat;
 
 namespace Silkmere.Content.Levels;
 
@@ -12,7 +13,7 @@ public static partial class Workshop
     {
         var table = room.Floor.Place(Furniture.Table(legs: Cream), at: (48, 0, 8), facing: 78)
             .Add("Top", new(0, Furniture.TableHeight, 0));
-        table.Place(Crockery.Teapot(Tomato).Loose(6), at: (10, 0, -6), facing: -20)
+        table.Place(Crockery.Teapot(Tomato).Loose(6), at: (10, 0, -6), facing: -20).MadeOf(Glass)
             .Place("Steam", (-7.4f, 7, 0), Effects.Steam());
         table.Place(Crockery.Mug(Cornflower).Loose(1.5f), at: (-5, 0, -14), facing: 200);
         table.Place(Crockery.Mug(Honey).Loose(1.5f), at: (23, 0, -13), facing: 30);
@@ -24,7 +25,7 @@ public static partial class Workshop
         room.Floor.Place(Furniture.Stool(Honey).Loose(14), at: (86, 0, 8), facing: 70);
 
         var rug = room.Floor.Place(Furniture.Rug(44, Honey, Cream, Rose, Tomato, Cream, Plum), at: (-28, 0, -4))
-            .Add("Pile", new(0, RugTop, 0));
+            .MadeOf(Grass).Add("Pile", new(0, RugTop, 0));
         Model[] blocks = [.. new[] { Tomato, Cornflower, Leaf, Honey, Plum }.Select(Toys.Block)];
         PyramidOfBlocks(rug.Place(new Node("Stack"), at: (4, 0, 6), facing: 25), blocks);
         rug.Place(blocks[1].Loose(1), at: (-5, 0, -13), facing: 40);
@@ -61,7 +62,7 @@ public static partial class Workshop
     private static void PileOfBooks(Node ground, Point at, params Color[] covers)
     {
         const float thickness = 2.4f;
-        var pile = ground.Add("Books", at);
+        var pile = ground.Add("Books", at).MadeOf(Paper);
         for (var i = 0; i < covers.Length; i++)
         {
             var (book, height) = (Tools.Book(covers[i], 14 - i, thickness).Loose(3), (i + 0.5f) * thickness);
