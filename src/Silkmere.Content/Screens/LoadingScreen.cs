@@ -16,7 +16,8 @@ public sealed class LoadingScreen
     {
         Screen = ScreenKit.Screen("Loading screen", SortOrder).With(new Group());
         Screen.Active = false;
-        var quilt = Screen.Part("Quilt", Element.Filling(), new Quilt { CatchesPointers = true });
+        var quilt = Screen.Part(
+            "Quilt", Element.Filling(), new Image { Texture = Quilt.Picture, Covers = true, CatchesPointers = true });
         Picture = Screen.Part("Picture", Element.Filling()).Add(new Image { Covers = true });
         Picture.Node.Active = false;
 
