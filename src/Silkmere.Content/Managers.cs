@@ -55,12 +55,11 @@ public static class Managers
 
     private static Node Settings(bool wipeOnNewBuild)
     {
-        var picture = new VolumeProfile { ColorAdjustments = new(), DepthOfField = new() { FocusDistance = 15 } };
-        var node = new Node("Settings").With(new Volume(picture), new SettingsController
+        var node = new Node("Settings").With(new Volume(PictureProfiles.Global), new SettingsController
         {
             dontDestroyOnLoad = true,
             wipeSaveDataOnNextGameStart = wipeOnNewBuild,
-            globalVolumeProfiles = [picture],
+            globalVolumeProfiles = [PictureProfiles.Global, PictureProfiles.MainMenu],
         });
         node.Add(DeveloperScreens.Performance());
         return node;

@@ -16,7 +16,8 @@ public sealed class LoadingScreen
     {
         Screen = ScreenKit.Screen("Loading screen", SortOrder).With(new Group());
         Screen.Active = false;
-        var quilt = Screen.Part("Quilt", Element.Filling(), new Quilt { CatchesPointers = true });
+        var quilt = Screen.Part(
+            "Quilt", Element.Filling(), new Image { Texture = Quilt.Picture, Covers = true, CatchesPointers = true });
         Picture = Screen.Part("Picture", Element.Filling()).Add(new Image { Covers = true });
         Picture.Node.Active = false;
 
@@ -24,7 +25,7 @@ public sealed class LoadingScreen
         card.Get<ColumnLayout>().Padding = new(130, 84, 130, 60);
         Title = card.FindBelow<Label>()!.Node.Add(new LocalizedText(""));
 
-        var row = card.Row(spacing: 44);
+        var row = card.Row(spacing: 60);
         Caption = row.Label("", Theme.HeadingSize).Node.Add(new LocalizedText(""));
         Bar = row.Bar(fill: 0);
         Bar.Node.Parent!.Growing();

@@ -142,7 +142,7 @@ public sealed class SceneFlowTests : GameRig
     [Fact]
     public void A_player_who_fears_spiders_gets_the_picture_without_them_or_none()
     {
-        var (normal, spiderless) = (Path.Combine(Host.DataDirectory, "a.png"), Path.Combine(Host.DataDirectory, "b.png"));
+        var (normal, spiderless) = ($"{Host.DataDirectory}/normal.png", $"{Host.DataDirectory}/spiderless.png");
         var level = new LevelData
         {
             levelName = "",

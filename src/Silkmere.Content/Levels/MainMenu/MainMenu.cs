@@ -13,7 +13,8 @@ public static partial class MainMenu
     public static ScenePlan Plan { get; } = Room.Plan(
         "EA_MainMenu", size: (140, 110, 80), Sill, Dusk, Lake, Title, StartUp);
 
-    private static void StartUp(Room room) => room.Floor.Add(Managers.ForTheRun()).With(new MenuStart());
+    private static void StartUp(Room room) => room.Floor.Add(Managers.ForTheRun())
+        .With(new MenuStart(), new Volume(PictureProfiles.MainMenu) { Priority = 1 });
 
     private static void Sill(Room room)
     {

@@ -1,38 +1,38 @@
-using Silkmere.Engine.UI;
+using SkiaSharp;
 
 namespace Silkmere.Content.Screens;
 
-/// <summary>A patchwork of plum diamonds, stitched together.</summary>
-public sealed class Quilt : Visual
+/// <summary>A patchwork of plum diamonds. It is painted once, as its stitches are too many for every frame.</summary>
+public static class Quilt
 {
-    private const float Patch = 250;
-    private const int StitchesPerSide = 6;
+    private const float Patch = 166;
+    private const int Reach = 5;
 
     private static readonly Color[] Cloths =
         [Theme.Night, Theme.DeepPlum, Theme.Night.Mix(Theme.DeepPlum, 0.5f), Theme.DeepPlum.Mix(Theme.Plum, 0.35f)];
 
-    protected override void Paint(Painter painter, Vector2 size)
+    public static PaintedTexture Picture { get; } = new(1280, 720, Paint);
+
+    private static void Paint(SKCanvas canvas)
     {
-        var (surface, reach) = (painter.Surface, (int)(size.Length() / 2 / Patch) + 1);
-        surface.Translate(size.X / 2, size.Y / 2);
-        surface.RotateDegrees(45);
-        for (var row = -reach; row < reach; row++)
+        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 3.5f, StrokeCap = SKStrokeCap.Round };
+        canvas.Translate(640, 360);
+        canvas.RotateDegrees(45);
+        for (var row = -Reach; row < Reach; row++)
         {
-            for (var column = -reach; column < reach; column++)
+            for (var column = -Reach; column < Reach; column++)
             {
-                var cloth = Cloths[(column + 2 * row) & 3];
-                surface.DrawRect(column * Patch - 1, row * Patch - 1, Patch + 2, Patch + 2, painter.Fill(cloth));
+                paint.Color = Cloths[(column + 2 * row) & 3].ToSkia();
+                canvas.DrawRect(column * Patch - 1, row * Patch - 1, Patch + 2, Patch + 2, paint);
             }
         }
 
-        var (thread, pitch) = (painter.Stroke(Theme.Plum, 5), Patch / StitchesPerSide);
-        for (var seam = -reach * Patch; seam < reach * Patch; seam += Patch)
+        using var stitches = SKPathEffect.CreateDash([Patch / 12, Patch / 12], phase: -Patch / 24);
+        (paint.Color, paint.PathEffect) = (Theme.Plum.ToSkia(), stitches);
+        for (var seam = -Reach * Patch; seam < Reach * Patch; seam += Patch)
         {
-            for (var at = (0.25f - reach * StitchesPerSide) * pitch; at < reach * Patch; at += pitch)
-            {
-                surface.DrawLine(seam, at, seam, at + pitch / 2, thread);
-                surface.DrawLine(at, seam, at + pitch / 2, seam, thread);
-            }
+            canvas.DrawLine(seam, -Reach * Patch, seam, Reach * Patch, paint);
+            canvas.DrawLine(-Reach * Patch, seam, Reach * Patch, seam, paint);
         }
     }
 }

@@ -10,11 +10,6 @@ public sealed class ProfileController : Singleton<ProfileController>
 
     public int CurrentProfile { get; private set; } = 1;
 
-    /// <summary>
-    /// Another profile was chosen, or the current one was deleted: whatever was read from its files is out of date.
-    /// </summary>
-    public EventList ProfileChanged { get; } = [];
-
     protected override int Order => StartOrder.Profile;
 
     public void LoadProfile(int profile)
@@ -22,7 +17,6 @@ public sealed class ProfileController : Singleton<ProfileController>
         Log.Info($"Select Profile {profile}");
         CurrentProfile = profile;
         SaveController.Save(Key, profile, SaveData.General);
-        ProfileChanged.Invoke();
     }
 
     public void DeleteProfile(int profile) => SaveController.DeleteProfile(profile);

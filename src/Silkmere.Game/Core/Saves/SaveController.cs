@@ -53,8 +53,6 @@ public static class SaveController
         Log.Info($"Deleting Profile {profile}");
         Host.Store.DeleteFolder(FolderOf(profile));
         ResetDialogueSystemData();
-        if (ProfileController.Instance is { } profiles && FolderOf(profile) == FolderOf(profiles.CurrentProfile))
-            profiles.ProfileChanged.Invoke();
     }
 
     public static void SaveDialogueSystemData()
