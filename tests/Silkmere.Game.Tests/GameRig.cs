@@ -22,7 +22,7 @@ public abstract class GameRig : Rig
 
     protected string SceneName => Host.Stage.Scene.Name;
 
-    /// <summary>The save files on the disk, by their names within the data folder, without their spare copies.</summary>
+    /// <summary>The save files on the disk, by their names within the data folder. Spares are left out.</summary>
     protected SortedDictionary<string, string> SavedFiles => new(
         Directory.GetFiles(Host.DataDirectory, "*.kvs", SearchOption.AllDirectories)
             .ToDictionary(path => Path.GetRelativePath(Host.DataDirectory, path), File.ReadAllText),

@@ -18,7 +18,8 @@ public sealed class LoadingScreen
         Screen.Active = false;
         var quilt = Screen.Part(
             "Quilt", Element.Filling(), new Image { Texture = Quilt.Picture, Covers = true, CatchesPointers = true });
-        Picture = Screen.Part("Picture", Element.Filling()).Add(new Image { Covers = true });
+        Picture = Screen.Part("Picture", Element.Filling(), new Replaces(quilt))
+            .Add(new Image { Covers = true, CatchesPointers = true });
         Picture.Node.Active = false;
 
         var card = Screen.SafeArea().Card(width: 1100, title: "Level").Pinned(Anchor.Bottom, y: 60);
@@ -44,4 +45,12 @@ public sealed class LoadingScreen
     public LocalizedText Title { get; }
 
     public LocalizedText Caption { get; }
+
+    /// <summary>Keeps another node switched off while its own is shown, so that it cannot shine through.</summary>
+    private sealed class Replaces(Node other) : Component
+    {
+        protected override void OnEnabled() => other.Active = false;
+
+        protected override void OnDisabled() => other.Active = true;
+    }
 }

@@ -1,4 +1,5 @@
 using Silkmere.Content;
+using Silkmere.Content.Screens;
 using Silkmere.Content.Sounds;
 using Silkmere.Engine.Graphics;
 using Silkmere.Engine.Input;
@@ -160,6 +161,20 @@ public sealed class SceneFlowTests : GameRig
 
         static void Write(string path, int width) =>
             Pictures.TryWrite(new PaintedTexture(width, 1, canvas => canvas.Clear(SKColors.Red)).Pixels, path);
+    }
+
+    [Fact]
+    public void A_level_without_a_picture_is_loaded_behind_the_embroidery()
+    {
+        foreach (var scene in (string[])[HubScene, MainMenuScene, TutorialScene])
+        {
+            Scenes.LoadSceneAsync(scene);
+            Seconds(1);
+            var hasPicture = Scenes.GetLevelData(scene)!.ReadPicture() is not null;
+            Assert.Equal(hasPicture, Host.UI.VisibleOnScreen.Contains(Scenes.loaderBackground));
+            Assert.Equal(!hasPicture, Host.UI.VisibleOnScreen.OfType<Embroidery>().Any());
+            Arrive(scene);
+        }
     }
 
     [Fact]

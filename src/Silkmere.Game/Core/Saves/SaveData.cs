@@ -1,6 +1,6 @@
 namespace Silkmere.Game.Core;
 
-/// <summary>The file that a saved value lives in. Each profile has a game file and a wardrobe file of its own.</summary>
+/// <summary>The file that a saved value lives in. Each profile has its own game and wardrobe files.</summary>
 public enum SaveData
 {
     General,
