@@ -18,7 +18,8 @@ public static class Curios
         },
         { Ball(0.36f).At(0.5f, -0.4f, 2.8f).BothSides().Trim(), Cream },
         {
-            (Tube(0.16f, (0, 0.8f, 0), (0, 2, 0)) + Ring(0.5f, 0.26f).Turned(x: 90).At(0.55f, 2.1f, 0).BothSides()).Trim(),
+            Tube(0.16f, (0, 0.8f, 0), (0, 2, 0)).Trim()
+                + Ring(0.5f, 0.26f).Turned(x: 90).At(0.55f, 2.1f, 0).BothSides().Trim(),
             Brass
         },
     };
