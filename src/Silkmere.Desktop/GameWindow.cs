@@ -64,6 +64,7 @@ public sealed unsafe class GameWindow : ISurroundings, IDisposable
             Handle(sdlEvent);
 
         window.SyncDisplay();
+        window.Show();
         host.Step(seconds);
         input.Sync();
         if (window.IsMinimized)

@@ -15,7 +15,7 @@ internal sealed record CommandLine
           --scene NAME       go straight to a scene: {SceneNames}
           --story            play that scene in story mode
           --windowed WxH     start in a window of this size, not on the full screen
-          --data-dir DIR     keep the folders Saves and Screenshots in this one
+          --data-dir DIR     keep the save files in this folder; Screenshots is made beside it
           --frames N         quit after N frames of the scene; fail if an error was logged
           --screenshot FILE  write the last of those frames to a PNG file
           --help             show this text
@@ -31,10 +31,8 @@ internal sealed record CommandLine
     public string DataDirectory { get; init; } = Path.Combine(
         Environment.GetFolderPath(
             Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Silkmere");
-
-    /// <summary>Screenshots go into a folder beside this one, so it must not be the data folder itself.</summary>
-    public string SavesDirectory => Path.Combine(DataDirectory, "Saves");
+        "Silkmere",
+        "Saves");
 
     private static string SceneNames => string.Join(", ", GameContent.Scenes.Select(plan => plan.Name));
 

@@ -15,7 +15,7 @@ internal static class Launcher
         Log.Written += line => sawError |= line.Level == LogLevel.Error;
 
         GameContent.ReadAhead();
-        using var host = new Host(new(options.SavesDirectory) { Seed = (ulong)Stopwatch.GetTimestamp() });
+        using var host = new Host(new(options.DataDirectory) { Seed = (ulong)Stopwatch.GetTimestamp() });
         host.Display.Resolution = options.Windowed ?? host.Display.Resolution;
         using var window = new GameWindow(host, "Silkmere");
         if (!GameContent.Start(host, options.Windowed))

@@ -42,7 +42,7 @@ public abstract class Desk : IDisposable
     /// <summary>Starts the game on a driver that offers OpenGL 3.3 and nothing newer.</summary>
     protected Child Play(string options, params (string Name, string? Value)[] environment) => Start(
         "dotnet",
-        [Path.Combine(AppContext.BaseDirectory, "Silkmere.dll"), "--data-dir", Folder, .. Words(options)],
+        [Path.Combine(AppContext.BaseDirectory, "Silkmere.dll"), "--data-dir", Saves, .. Words(options)],
         [.. PlainMachine, .. environment]);
 
     /// <summary>Sends real key, mouse and window events, in xdotool's words.</summary>

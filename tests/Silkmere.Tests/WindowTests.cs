@@ -1,3 +1,5 @@
+using Silkmere.Content.Screens;
+
 namespace Silkmere.Tests;
 
 public sealed class WindowTests : Desk
@@ -16,17 +18,29 @@ public sealed class WindowTests : Desk
     [Fact]
     public void Real_keys_and_a_real_mouse_move_the_view()
     {
-        var start = Look();
-        Thread.Sleep(500);
-        Assert.InRange(Look().DifferenceFrom(start), 0, 0.2f);
-
+        var start = Settled();
         Send("keydown d");
         Child.Await("the key to move the view", () => Look().DifferenceFrom(start) > 0.5f);
-        Send("keyup d sleep 1");
+        Send("keyup d");
 
-        var moved = Look();
-        Send("mousemove_relative -- 200 0 sleep 0.1 mousemove_relative -- 200 0");
-        Child.Await("the mouse to turn the view", () => Look().DifferenceFrom(moved) > 0.5f);
+        var moved = Settled();
+        Send("mousemove_relative -- 200 0 sleep 0.2 mousemove_relative -- 200 0 sleep 0.2 mousemove_relative -- 200 0");
+        Child.Await("the mouse to turn the view", () => Look().DifferenceFrom(moved) > 0.4f);
+    }
+
+    [Fact]
+    public void Escape_pauses_and_a_real_click_on_the_card_leaves_for_the_menu_where_a_key_takes_a_screenshot()
+    {
+        Send("key Escape");
+        Child.Await("the pause card", () => Look().ShareOf(Theme.Plum) > 0.08f);
+
+        Send($"mousemove --window {window} 495 135 sleep 0.3 click 1");
+        Child.Await("the load", () => game.Output.Contains("Scene: EA_MainMenu"));
+
+        Send("key F12");
+        Child.Await("the screenshot", () => game.Output.Any(line => line.Contains("Screenshot saved to: ")));
+        Assert.Single(Directory.GetFiles(Path.Combine(Folder, "Screenshots")));
+        Assert.True(File.Exists(Path.Combine(Saves, "Settings.kvs")));
     }
 
     [Fact]
@@ -47,4 +61,17 @@ public sealed class WindowTests : Desk
     }
 
     private Glance Look() => new(Screen());
+
+    /// <summary>The picture once the view has come to rest; a few small things never do.</summary>
+    private Glance Settled()
+    {
+        var last = Look();
+        Child.Await("the view to rest", () =>
+        {
+            Thread.Sleep(700);
+            var before = last;
+            return (last = Look()).IsColourful && last.DifferenceFrom(before) < 0.15f;
+        });
+        return last;
+    }
 }

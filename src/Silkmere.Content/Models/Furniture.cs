@@ -38,10 +38,10 @@ public static class Furniture
 
     public static Model Drawer(Color front) => new("Drawer")
     {
-        { Box(29, 8, 1.6f, 0.6f).At(0, 3.8f, -13), front },
-        { Box(26, 0.8f, 24).At(0, 0.4f, 0) + Box(26, 6.5f, 0.8f).At(0, 3.4f, 11.6f), Pine },
-        { Box(0.8f, 6.5f, 24).At(12.6f, 3.4f, 0).BothSides(), Pine },
-        { Knob().At(0, 3.8f, -13.8f), Paint.Glossy(Brass) },
+        { Box(27.4f, 7.6f, 1.6f, 0.6f).At(0, 3.9f, -13.4f), front },
+        { Box(26, 0.8f, 24).At(0, 0.4f, -0.8f) + Box(26, 6.5f, 0.8f).At(0, 3.4f, 10.8f), Pine },
+        { Box(0.8f, 6.5f, 24).At(12.6f, 3.4f, -0.8f).BothSides(), Pine },
+        { Knob().At(0, 3.9f, -14.2f), Paint.Glossy(Brass) },
     };
 
     /// <summary>Open at the front, for a <see cref="CupboardDoor"/> hinged at x = -17; shelves at 7 and 34.</summary>

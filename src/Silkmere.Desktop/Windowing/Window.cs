@@ -11,6 +11,7 @@ internal sealed unsafe partial class Window : IDisposable
     private const string NoOpenGl = "Silkmere needs OpenGL 3.3 or newer, which this graphics driver does not offer";
 
     private readonly SDL_GLContextState* context;
+    private bool isShown;
 
     /// <exception cref="DesktopException">There is no display, or its OpenGL is too old.</exception>
     public Window(string title, Display display)
@@ -38,7 +39,6 @@ internal sealed unsafe partial class Window : IDisposable
         SDL_SetWindowMinimumSize(Handle, 320, 180);
         ReadScreen();
         SyncDisplay();
-        SDL_ShowWindow(Handle);
     }
 
     public SDL_Window* Handle { get; }
@@ -49,6 +49,13 @@ internal sealed unsafe partial class Window : IDisposable
 
     /// <summary>The address of an OpenGL function.</summary>
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    /// <summary>The window is made hidden, so that it need not stand empty while the game starts.</summary>
+    public void Show()
+    {
+        if (!isShown)
+            isShown = SDL_ShowWindow(Handle);
+    }
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 

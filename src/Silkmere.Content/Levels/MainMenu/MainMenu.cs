@@ -36,7 +36,7 @@ public static partial class MainMenu
         var cushion = sill.Place(Sleepers.Cushion(Teal), at: (6.2f, 0, -2), facing: 14);
         var spider = cushion.Place(Sleepers.Spider(), at: (0, 1.7f, 0));
         var wool = cushion.Place(Sleepers.BallOfWool().BuildLook(), at: (0, 1.7f, 0));
-        wool.Active = false;
+        cushion.Add(new SpiderOrStandIn(spider, wool));
 
         var camera = new Camera { FieldOfView = 40 };
         sill.Place(new Node("Camera").With(camera), at: (-0.8f, 8.6f, -33), tilt: (0.4f, 0, 0));

@@ -4,6 +4,7 @@ using Silkmere.Engine.Audio;
 using Silkmere.Engine.Cameras;
 using Silkmere.Engine.Dialogue;
 using Silkmere.Engine.Splines;
+using Silkmere.Game.Core;
 
 namespace Silkmere.Content.Levels;
 
@@ -31,6 +32,8 @@ public sealed class Tock : Component
         Node.Get<SplineFollower>().IsPaused = true;
         closeUp = Host.Stage.Spawn(VirtualCamera.CloseUp(Node, from: Node.ToWorld(new(-14, 8, 24))));
         closeUp.Get<VirtualCamera>().WatchedPoint = Middle;
+        GameController.Required.StartDialogue();
+        GameController.Required.SetCurrentContinueButton(Host.Stage.Find<SubtitlePanel>()!.ContinueButton);
         Host.Dialogue.Start("Workshop/Tock", Node);
     }
 
@@ -50,5 +53,6 @@ public sealed class Tock : Component
     {
         Node.Get<SplineFollower>().IsPaused = false;
         closeUp?.Destroy();
+        GameController.Instance?.EndDialogue();
     }
 }

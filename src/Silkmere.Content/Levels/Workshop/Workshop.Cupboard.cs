@@ -49,7 +49,7 @@ public static partial class Workshop
 
         room.Floor.Place(Visitor.Template(), at: (-58, 16, -70), facing: 24);
         room.Floor.Place("Camera", default, new Camera(), new CameraDirector());
-        room.Floor.Add(SubtitleScreen.Build());
+        room.Floor.Add(SubtitleScreen.Build(prompt: "<style=Spider/ContinueDialogue></style>"));
         room.Floor.Add(TrackerScreen.Build());
         room.Floor.Add(Managers.ForLevel(LevelMusic.Tutorial));
         room.Floor.Add(WorkshopPause.Template());

@@ -3,7 +3,7 @@ using static Silkmere.Content.Sounds.Instruments;
 
 namespace Silkmere.Content.Sounds;
 
-/// <summary>The Workshop: an easy swing in G for pottering about, and the tune of its wind-up toy.</summary>
+/// <summary>An easy swing in G for pottering about, and the tune of the Workshop's wind-up toy.</summary>
 public static class WorkshopMusic
 {
     private const string Chords = """
@@ -30,7 +30,7 @@ public static class WorkshopMusic
         g2 - d2 -   | e2 - g#2 -    | a2 - d2 -    | g2 - d2 f#2
         """;
 
-    // In G like the room's own tune, and on its five safest notes, so that the two get along.
+    // On five notes that the room's own tune has too, so that the two get along.
     private const string ToyMelody = """
         d6 . b5 d6 g6 . | e6 . d6 . b5 . | a5 . b5 d6 e6 . | d6 - .
         d6 . b5 d6 g6 . | a6 . g6 . e6 . | d6 e6 d6 b5 a5 . | g5 - .
@@ -43,7 +43,7 @@ public static class WorkshopMusic
     private static readonly Tune Stroll = new(beatsPerMinute: 112, beatsPerBar: 4, Chords) { Swing = 0.14f };
     private static readonly Tune Cylinder = new(beatsPerMinute: 112, beatsPerBar: 3);
 
-    /// <summary>The players, who are also heard on the radio.</summary>
+    /// <summary>The players, who are heard on the office radio.</summary>
     internal static readonly Track[] Band =
     [
         Stroll.Play(Marimba, Melody).Volume(0.66f).Pan(0.2f),
@@ -52,9 +52,6 @@ public static class WorkshopMusic
         Stroll.Play(BrushTap, "x? . x x? x? . x x?").Volume(0.36f).Pan(0.4f),
         Stroll.Play(BrushSweep, "x . x .").Volume(0.2f).Pan(-0.2f),
     ];
-
-    public static readonly SoundEvent Event = new("event:/music/workshop", Buses.Music, Band)
-    { Volume = 0.76f, Reverb = 0.22f, FadeOut = 1.5f };
 
     public static readonly SoundEvent Toy = new(
         "event:/game/workshop/music_box",
