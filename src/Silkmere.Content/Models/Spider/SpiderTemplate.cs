@@ -39,6 +39,7 @@ public static class SpiderTemplate
         ball.LocalScale = new(0.55f);
 
         var voice = spider.Add("Voice", new(0, 1, 0));
+        voice.With(new SphereCollider(0.6f) { IsTrigger = true }, new WaterTrigger());
         var target = new Node($"{name}'s footing");
         spider.Add(target);
         spider.Add(new BodyMovement

@@ -21,6 +21,9 @@ public sealed partial class BodyMovement
 
     public void OnJump(bool value) => MobileJump(value);
 
+    // The action's own press, so that a tap shorter than a frame still jumps.
+    private void OnJumpPressed() => OnJump(true);
+
     /// <summary>The touch jump button.</summary>
     public void MobileJump(bool value)
     {

@@ -61,7 +61,7 @@ public sealed partial class BodyMovement
     protected override void OnEnabled()
     {
         moveInputAction?.Changed.Add(this, OnMove);
-        jumpInputAction?.Changed.Add(this, OnJump);
+        jumpInputAction?.Pressed.Add(this, OnJumpPressed);
         SettingsController.Instance?.OnSettingsUpdated += SettingsController_OnSettingsUpdated;
         OnSettingsUpdated();
     }
@@ -69,7 +69,7 @@ public sealed partial class BodyMovement
     protected override void OnDisabled()
     {
         moveInputAction?.Changed.Remove(OnMove);
-        jumpInputAction?.Changed.Remove(OnJump);
+        jumpInputAction?.Pressed.Remove(OnJumpPressed);
         SettingsController.Instance?.OnSettingsUpdated -= SettingsController_OnSettingsUpdated;
     }
 
