@@ -12,6 +12,8 @@ public sealed partial class Node
         {
             if (field == value)
                 return;
+            if (!value)
+                LetRidersOff();
             field = value;
             Awaken(Stage);
         }
@@ -51,6 +53,7 @@ public sealed partial class Node
         if (isDying)
             return;
 
+        LetRidersOff();
         isDying = true;
         ForEachStillBelow(static component => component.Halt());
 
@@ -62,6 +65,22 @@ public sealed partial class Node
         Parent?.children.Remove(this);
         foreach (var node in Tree())
             (node.isDying, node.IsAlive, node.Stage) = (true, false, null);
+    }
+
+    /// <summary>
+    /// Whether the node only rides on what it is under: when that is destroyed or switched off, the node steps off to
+    /// the top of the scene, where it is, rather than go with it. A spider on a prop is one.
+    /// </summary>
+    public bool IsRider { get; set; }
+
+    private void LetRidersOff()
+    {
+        if (Stage is null)
+            return;
+
+        var riders = Tree().Skip(1).Where(static node => node.IsRider && !node.Parent!.IsRider).ToList();
+        foreach (var rider in riders)
+            rider.SetParent(null);
     }
 
     /// <summary>Brings this tree in line with its switches: creates, enables and disables what is due.</summary>

@@ -78,6 +78,31 @@ public sealed class LifecycleTests : Rig
         AssertCalls("rider step, rider frame, rider after");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_rider_steps_off_where_it_is_when_its_carrier_is_destroyed_or_switched_off(bool destroyed)
+    {
+        var carrier = Spawn(new Vector3(3, 0, 0));
+        var seat = carrier.Add("Seat", new(0, 2, 0));
+        var rider = seat.Add(new Node("Rider") { IsRider = true, LocalPosition = new(1, 0, 0) }).With(
+            new Probe("rider", calls));
+        var passenger = rider.Add(new Node("Passenger") { IsRider = true });
+        Frames();
+        calls.Clear();
+
+        if (destroyed)
+            carrier.Destroy();
+        else
+            carrier.Active = false;
+        Frames();
+
+        Assert.True(rider.IsRunning && passenger.Parent == rider);
+        Assert.Equal(new Vector3(4, 2, 0), rider.Position);
+        Assert.Equal(destroyed, !seat.IsAlive);
+        AssertCalls("rider step, rider frame, rider after");
+    }
+
     [Fact]
     public void A_component_that_throws_is_logged_with_its_path_and_the_frame_goes_on()
     {

@@ -56,7 +56,13 @@ public sealed partial class BodyMovement
         moveVector = steering.LengthSquared() > 1 ? steering.Normalized : steering;
     }
 
-    protected override void OnCreated() => (defaultDrag, defaultAngularDrag) = (rb.Drag, rb.AngularDrag);
+    protected override void OnCreated()
+    {
+        (defaultDrag, defaultAngularDrag) = (rb.Drag, rb.AngularDrag);
+
+        // The spider and its footing ride on whatever it walks on, and outlive it.
+        (Node.IsRider, targetTransform.IsRider) = (true, true);
+    }
 
     protected override void OnEnabled()
     {
