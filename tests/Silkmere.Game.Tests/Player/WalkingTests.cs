@@ -112,6 +112,35 @@ public sealed class WalkingTests() : GameRig("Workshop")
         Assert.InRange(way.Dot(Vector3.Normalize(right)), 0.9f, 1);
     }
 
+    [Fact]
+    public void The_left_stick_walks_the_spider_the_way_the_camera_looks()
+    {
+        Put(new(-20, 0.1f, -30), heading: 0);
+        var ahead = Vector3.Normalize(Host.Graphics.MainCamera!.Node.Forward with { Y = 0 });
+        Tilt(Pad.LeftStick, 0, 1);
+        Seconds(1);
+        var from = Pip.Node.Position;
+        Seconds(0.5f);
+        Tilt(Pad.LeftStick, 0, 0);
+
+        var way = (Pip.Node.Position - from) with { Y = 0 };
+        Assert.InRange(way.Length(), 5, 10);
+        Assert.InRange(Vector3.Normalize(way).Dot(ahead), 0.9f, 1);
+    }
+
+    [Fact]
+    public void A_neighbour_on_the_table_turns_round_to_face_the_player_who_comes_near()
+    {
+        var nib = Game.Spiders.Single(spider => spider.Node.Name == "Nib").Node;
+        Seconds(1);
+        var behind = nib.Position - nib.Forward * 12 + nib.Right * 3 + nib.Up * 0.5f;
+        Put(behind, heading: 0);
+        Seconds(4);
+
+        var toPip = Vector3.Normalize((Pip.Node.Position - nib.Position).OnPlane(nib.Up));
+        Assert.InRange(nib.Forward.Dot(toPip), 0.8f, 1);
+    }
+
     private void Put(Vector3 at, float heading)
     {
         Pip.Respawn(at, Quaternion.Euler(0, heading, 0));

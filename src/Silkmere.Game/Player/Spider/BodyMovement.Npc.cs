@@ -89,8 +89,11 @@ public sealed partial class BodyMovement
         if (PlayerNode is not { } player || player.Position.DistanceTo(Node.Position) >= lookAtDistance)
             return;
 
-        var (side, front) = Bearing(player.Position);
-        var turn = front > 0 && MathF.Abs(side) < lookAtTolerance ? 0 : Math.Clamp(side * lookAtFactor, -1, 1);
+        // Here the offset keeps its length, so the tolerance is a distance to either side.
+        var offset = player.Position - Node.Position;
+        var side = (Node.Rotation.Inverted * offset).X;
+        var faces = offset.Dot(Node.Forward) > 0 && MathF.Abs(side) < lookAtTolerance;
+        var turn = faces ? 0 : Math.Clamp(side * lookAtFactor, -1, 1);
         moveVector = new(turn, 0);
     }
 
