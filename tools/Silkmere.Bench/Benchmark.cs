@@ -36,7 +36,8 @@ internal static class Benchmark
         if (scene != host.Stage.Scene.Name)
             load = Load(() => GameContent.SkipTo(host, scene));
 
-        host.Stage.Spawn(Tour.Template());
+        if (!Walk.Into(host))
+            host.Stage.Spawn(Tour.Template());
         var drawn = Repeat(host, TourFrames, drawnFrame);
         var undrawn = Repeat(host, TourFrames, () => host.Step(Clock.Step));
 

@@ -40,6 +40,7 @@ public static class SpiderTemplate
 
         var voice = spider.Add("Voice", new(0, 1, 0));
         voice.With(new SphereCollider(0.6f) { IsTrigger = true }, new WaterTrigger());
+        spider.Add("Belly", new(0, 0.5f, 0)).With(new SphereCollider(0.8f) { IsTrigger = true }, new LandingTrigger());
         var target = new Node($"{name}'s footing");
         spider.Add(target);
         spider.Add(new BodyMovement
