@@ -10,7 +10,7 @@ internal static class SpiderPictures
 {
     private const float SettlingSeconds = 1;
 
-    private static readonly Vector3 Eye = new(-80, 8, -60), Target = new(-80, 3.4f, -44);
+    private static readonly Vector3 Eye = new(-74, 12, -71), Target = new(-74, 3.2f, -44);
 
     public static void Make(string docs)
     {
@@ -24,7 +24,7 @@ internal static class SpiderPictures
         foreach (var screen in host.Stage.All<ScreenCanvas>())
             screen.Node.Active = false;
 
-        var camera = new Camera { FieldOfView = 32, Priority = 1000 };
+        var camera = new Camera { FieldOfView = 34, Priority = 1000 };
         host.Stage.Spawn(new Node("Portrait camera") { Position = Eye }.With(camera)).LookAt(Target);
         host.Step(Clock.Step);
         using var shot = studio.Shoot();

@@ -38,6 +38,7 @@ public static partial class SpiderLook
             thickness = 0.8f,
             noiseMin = 0.3f,
             displacementStrength = 0.2f,
+            occlusionBias = 0.35f,
         });
 
         var hat = ball.Add(new Node("Hat")
@@ -62,9 +63,9 @@ public static partial class SpiderLook
 
         // The loose end, trailing on the floor, and the needles stuck through the top.
         var end = Tube(0.055f, (0.3f, 0.25f, -0.7f), (0.7f, 0.06f, -1.1f), (0.2f, 0.05f, -1.6f), (-0.4f, 0.05f, -1.7f));
-        var needles = Tube(0.045f, (-0.9f, 1.5f, 0.2f), (0.7f, 1.25f, -0.3f))
-            + Tube(0.045f, (-0.6f, 1.15f, -0.6f), (0.8f, 1.55f, 0.35f));
-        var knobs = Ball(0.09f).At(-0.9f, 1.5f, 0.2f) + Ball(0.09f).At(0.8f, 1.55f, 0.35f);
+        var needles = Tube(0.05f, (-1.1f, 2, 0.2f), (0.9f, 1.75f, -0.3f))
+            + Tube(0.05f, (-0.7f, 1.7f, -0.8f), (1, 2.05f, 0.45f));
+        var knobs = Ball(0.1f).At(-1.1f, 2, 0.2f) + Ball(0.1f).At(1, 2.05f, 0.45f);
         return wool.With(end + needles, new Paint(ByLegs, Wool)).With(knobs, new Paint(ByJoints, Wool));
     }
 }

@@ -22,11 +22,11 @@ public static partial class SpiderLook
         var model = Segments.GetOrAdd((length, radius), key => new("Leg segment")
         {
             {
-                Lathe(0.02f, (0, 0), (key.Item2, 0.02f), (key.Item2 * 0.82f, key.Item1), (0, key.Item1)).Turned(x: 90),
+                Lathe(0, (0, 0), (key.Item2, 0.02f), (key.Item2 * 0.82f, key.Item1), (0, key.Item1)).Turned(x: 90),
                 Palette.PaintOf((Dye)DefaultLook.LegColor)
             },
         });
-        return Furred(model, shells: 6, density: 40);
+        return Furred(model, shells: 3, density: 40);
     }
 
     /// <summary>A dormant ball joint about its origin, for <see cref="SpiderCustomization.joints"/>.</summary>
@@ -36,7 +36,7 @@ public static partial class SpiderLook
         {
             { Ball(key), Palette.PaintOf((Dye)DefaultLook.JointColor) },
         });
-        return Furred(model, shells: 6, density: 40);
+        return Furred(model, shells: 3, density: 40);
     }
 
     private static Node Furred(Model model, int shells, float density)

@@ -85,20 +85,21 @@ public static partial class SpiderLook
         var furred = look.Add(Part(FurredBody.BuildLook()));
         furred.Add(new SimpleShell
         {
-            shellMesh = FurredSkin.BuildLook().Get<DetailGroup>().Levels[0].Mesh,
+            shellMesh = FurredSkin.BuildLook().Get<DetailGroup>().Levels[1].Mesh,
             shellShader = Fur,
-            shellCount = 16,
+            shellCount = 12,
             density = 34,
             thickness = 0.9f,
             curvature = 0.7f,
             displacementStrength = 0.35f,
             noiseMin = 0.45f,
             occlusionAttenuation = 1.2f,
+            occlusionBias = 0.12f,
         });
         var abdomen = look.Add(Part(Abdomen.BuildLook()));
         abdomen.Add(new SimpleShell
         {
-            shellMesh = Abdomen.BuildLook().Get<DetailGroup>().Levels[0].Mesh,
+            shellMesh = Abdomen.BuildLook().Get<DetailGroup>().Levels[1].Mesh,
             shellShader = Fur,
             shellCount = 12,
             density = 34,
@@ -110,7 +111,7 @@ public static partial class SpiderLook
         var eyes = look.Add(Part(Eyes.BuildLook()));
         look.Add(Part(Smile.BuildLook()));
         var hat = look.Add(new Node("Hat") { Layer = root.Layer, LocalPosition = Middle + HatSpot });
-        (hat.LocalRotation, hat.LocalScale) = (Quaternion.Euler(-8, 0, 0), new(0.68f));
+        (hat.LocalRotation, hat.LocalScale) = (Quaternion.Euler(-8, 0, 0), new(0.76f));
         var bow = look.Add(Part(Bow.BuildLook()));
         var (ball, ballHat) = WoolFor(ballScaler);
 
