@@ -18,6 +18,7 @@ public static class GameContent
     public static bool Start(Host host, (int Width, int Height)? window = null)
     {
         host.Audio.Load(GameSounds.Bank);
+        PhysicsLayers.Apply(host);
         foreach (var plan in Scenes)
             host.Stage.Register(plan);
 

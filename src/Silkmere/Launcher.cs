@@ -11,6 +11,9 @@ internal static class Launcher
     /// <returns>The exit code.</returns>
     public static int Play(CommandLine options)
     {
+        if (!CanKeepSavesIn(options.DataDirectory))
+            return 1;
+
         var sawError = false;
         Log.Written += line => sawError |= line.Level == LogLevel.Error;
 
@@ -32,5 +35,23 @@ internal static class Launcher
         }
 
         return sawError && options.Frames is not null ? 1 : 0;
+    }
+
+    // A folder that cannot hold the saves would fail every write of the run, each with a line of its own.
+    private static bool CanKeepSavesIn(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using var trial = new FileStream(
+                Path.Combine(folder, ".trial"), FileMode.Create, FileAccess.Write, FileShare.None, 1,
+                FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The save files cannot be kept in {folder}: {problem.Message}");
+            return false;
+        }
     }
 }

@@ -26,6 +26,7 @@ public sealed class CommandLineTests : Desk
     [InlineData("--windowed 800", "", "", "no window size")]
     [InlineData("--frames -1", "", "", "no number of frames")]
     [InlineData("--frames 1 --screenshot /dev/null/a.png", "", "", "Could not write")]
+    [InlineData("--data-dir /dev/null/saves", "", "", "cannot be kept in /dev/null/saves")]
     [InlineData("", "DISPLAY", null, "no display")]
     [InlineData("", "MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
     public void What_cannot_be_done_gives_one_clear_line_and_a_failure(
@@ -36,6 +37,16 @@ public sealed class CommandLineTests : Desk
         Assert.NotEqual(0, game.Finish());
         Assert.StartsWith("error: ", Assert.Single(game.Errors));
         Assert.Contains(complaint, game.Errors.Single());
+    }
+
+    [Fact]
+    public void A_counted_run_that_logs_an_error_fails()
+    {
+        Directory.CreateDirectory(Path.Combine(Saves, "Settings.kvs"));
+        var game = Play("--frames 5");
+
+        Assert.Equal(1, game.Finish());
+        Assert.Contains(game.Errors, line => line.StartsWith("error: Could not write", StringComparison.Ordinal));
     }
 
     [Fact]

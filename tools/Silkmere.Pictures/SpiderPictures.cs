@@ -10,7 +10,7 @@ internal static class SpiderPictures
 {
     private const float SettlingSeconds = 1;
 
-    private static readonly Vector3 Eye = new(-74, 12, -71), Target = new(-74, 3.2f, -44);
+    private static readonly Vector3 Eye = new(-40, 12, -39), Target = new(-40, 3.2f, -66);
 
     public static void Make(string docs)
     {

@@ -74,7 +74,7 @@ public sealed partial class DialogueHub
         }
         catch (DialogueException fault)
         {
-            Log.Error($"{fault.Message} That ends \"{played.Conversation.Title}\".");
+            Log.Error($"{fault.Message.TrimEnd('.')}. That ends \"{played.Conversation.Title}\".");
         }
 
         if (played == talk)

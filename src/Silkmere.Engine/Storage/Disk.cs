@@ -5,8 +5,8 @@ namespace Silkmere.Engine.Storage;
 /// <summary>The few things that saving asks of the file system.</summary>
 internal static class Disk
 {
-    /// <summary>Does something that the file system may refuse, and logs it if it does.</summary>
-    public static bool Try(string what, Action work)
+    /// <summary>Does something that the file system may refuse, and unless told to be quiet, logs a refusal.</summary>
+    public static bool Try(string what, Action work, bool quiet = false)
     {
         try
         {
@@ -15,7 +15,8 @@ internal static class Disk
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not {what}: {exception.Message}");
+            if (!quiet)
+                Log.Error($"Could not {what}: {exception.Message}");
             return false;
         }
     }

@@ -6,6 +6,8 @@ namespace Silkmere.Engine.Storage;
 /// </summary>
 internal sealed class MirroredFile(string path)
 {
+    private bool refused;
+
     private string SparePath => path + ".spare";
 
     /// <summary>Reads the better copy, and mends the other from it.</summary>
@@ -33,12 +35,24 @@ internal sealed class MirroredFile(string path)
     }
 
     // Waiting for the disk once is enough: a spare that a power cut spoils is mended by the next read.
-    public bool Write(IDictionary<string, SavedValue> values) => Disk.Try($"write {path}", () =>
+    // A full disk or a read-only folder refuses every write for a while, so only the first refusal is logged.
+    public bool Write(IDictionary<string, SavedValue> values)
     {
-        var text = SaveFormat.Print(values);
-        Disk.Replace(path, text, flush: true);
-        Disk.Replace(SparePath, text, flush: false);
-    });
+        var written = Disk.Try(
+            $"write {path}",
+            () =>
+            {
+                var text = SaveFormat.Print(values);
+                Disk.Replace(path, text, flush: true);
+                Disk.Replace(SparePath, text, flush: false);
+            },
+            quiet: refused);
+        if (written && refused)
+            Log.Info($"{path} is written again.");
+
+        refused = !written;
+        return written;
+    }
 
     public bool Delete() => Disk.Try($"delete {path}", () =>
     {

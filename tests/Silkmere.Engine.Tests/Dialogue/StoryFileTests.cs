@@ -6,7 +6,7 @@ public sealed class StoryFileTests : StoryRig
 {
     [Theory]
     [InlineData("- Ant: Listen: no quotes.", "")]
-    [InlineData("- Ant: [unclosed\n- Bee: Oh.", "")]
+    [InlineData("- Ant: [unclosed\n- Bee: Oh.", "A [ or { is left open")]
     [InlineData("\t- Ant: Tabbed.", "")]
     [InlineData("- Ant: {Pet}", "needs quotes")]
     [InlineData("- Ant:", "Expected a text")]

@@ -182,13 +182,17 @@ public sealed class BodyTests : Rig
     }
 
     [Theory]
-    [InlineData("ball", false)]
-    [InlineData("card", false)]
-    [InlineData("hull", false)]
-    [InlineData("ball", true)]
-    public void Nothing_passes_through_a_thin_wall_at_130_units_a_second(string shape, bool wallIsMesh)
+    [InlineData("ball", "box")]
+    [InlineData("card", "box")]
+    [InlineData("hull", "box")]
+    [InlineData("ball", "mesh")]
+    [InlineData("ball", "loose box")]
+    [InlineData("card", "loose box")]
+    public void Nothing_passes_through_a_thin_wall_at_130_units_a_second(string shape, string wallKind)
     {
-        var wall = Spawn(wallIsMesh ? new MeshCollider(Mesh.Quad) : new BoxCollider(new(1, 1, 0.0001f)));
+        var wall = Spawn(wallKind == "mesh" ? new MeshCollider(Mesh.Quad) : new BoxCollider(new(1, 1, 0.0001f)));
+        if (wallKind == "loose box")
+            wall.Add(new RigidBody { UsesGravity = false, Mass = 50 });
         wall.LocalScale = new(900);
         var shots = Enumerable.Range(0, 20).Select(i => Spawn(
             new Vector3(i * 9, 0, -10 - i * 0.13f),
@@ -201,7 +205,7 @@ public sealed class BodyTests : Rig
             })).ToList();
 
         Seconds(0.6f);
-        Assert.All(shots, shot => Assert.True(shot.Get<RigidBody>().WorldCenterOfMass.Z < 0));
+        Assert.All(shots, shot => Assert.True(wall.ToLocal(shot.Get<RigidBody>().WorldCenterOfMass).Z < 0));
     }
 
     [Fact]

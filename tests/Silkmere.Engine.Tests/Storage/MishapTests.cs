@@ -82,13 +82,18 @@ public sealed class MishapTests : Rig
         AssertAfterRestart(coins: 43);
     }
 
-    [Fact]
-    public void A_refused_write_is_logged_spoils_nothing_and_is_made_up_for()
+    [Theory]
+    [InlineData("refused")]
+    [InlineData("full")]
+    public void A_run_of_refused_writes_is_logged_once_spoils_nothing_and_is_made_up_for(string disk)
     {
         var before = File.ReadAllText(path);
-        var obstacle = Directory.CreateDirectory(path + ".new");
+        FileSystemInfo obstacle = disk == "full"
+            ? File.CreateSymbolicLink(path + ".new", "/dev/full")
+            : Directory.CreateDirectory(path + ".new");
+        Game.Write("Coins", 44);
         Game.Write("Coins", 43);
-        ExpectError("Could not write");
+        ExpectError(disk == "full" ? "No space left" : "Could not write");
         Assert.Equal((before, 43), (File.ReadAllText(path), Game.Read("Coins", 0)));
 
         obstacle.Delete();

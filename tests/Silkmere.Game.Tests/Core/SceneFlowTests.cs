@@ -45,12 +45,18 @@ public sealed class SceneFlowTests : GameRig
         Assert.False(Host.Input.PointerCaptured);
     }
 
-    [Fact]
-    public void A_story_level_that_is_no_more_gives_way_to_the_hub()
+    [Theory]
+    [InlineData("EA_Level_Cellar", HubScene)]
+    [InlineData(7, HubScene)]
+    [InlineData("", TutorialScene)]
+    public void A_story_level_that_is_no_more_gives_way_to_the_hub(object saved, string expected)
     {
-        SaveController.Save("StoryLevel", "EA_Level_Cellar", SaveData.Game);
+        if (saved is string scene)
+            SaveController.Save("StoryLevel", scene, SaveData.Game);
+        else
+            SaveController.Save("StoryLevel", (int)saved, SaveData.Game);
         Scenes.LoadStoryLevel();
-        Arrive(HubScene);
+        Arrive(expected);
     }
 
     [Fact]

@@ -9,9 +9,7 @@ namespace Silkmere.Game.Tests.Levels;
 
 public sealed class WorkshopTests() : GameRig("Workshop")
 {
-    private const float DegreesPerPixel = 0.11f;
-
-    private Node Visitor => Host.Stage.Find<Visitor>()!.Node;
+    private Node Pip => Game.Player!.Node;
 
     [Fact]
     public void Every_prop_stays_where_it_was_put_when_the_room_is_woken()
@@ -28,48 +26,17 @@ public sealed class WorkshopTests() : GameRig("Workshop")
     }
 
     [Fact]
-    public void The_drawer_slides_out_to_its_stop_with_what_is_in_it()
+    public void Pip_nudges_aside_a_loose_spool_that_it_walks_into()
     {
-        var drawer = Named("Drawer");
-        var spool = Host.Stage.All<RigidBody>().Where(body => body.Node.Name == "Spool")
-            .MinBy(body => body.Node.Position.DistanceTo(drawer.Position))!.Node;
-        var (shut, spoolAt) = (drawer.Position, spool.Position);
+        var spool = Host.Stage.All<RigidBody>()
+            .First(body => body.Node.Name == "Spool" && body.Node.Position.Y < 1).Node;
+        var at = spool.Position;
+        var ahead = Host.Graphics.MainCamera!.Node.Forward with { Y = 0 };
+        PutPip((at - Vector3.Normalize(ahead) * 12) with { Y = 0.1f }, facing: at);
+        Hold(Key.W, 1.5f);
 
-        Grab(drawer.ToWorld(new(0, 3.8f, -15)), from: drawer.ToWorld(new(0, 3.8f, -30)));
-        Hold(Key.S, 0.8f);
-        Seconds(2);
-
-        Near.Equal(shut + Vector3.Back * 19, drawer.Position, 0.3f);
-        Assert.InRange(spoolAt.Z - spool.Position.Z, 3, 30);
-        Assert.InRange(spool.Position.Y, shut.Y, shut.Y + 6);
-    }
-
-    [Fact]
-    public void The_cupboard_door_swings_open_and_stays_so()
-    {
-        var door = Named("Cupboard door");
-        var hinge = door.Position;
-
-        Grab(door.ToWorld(new(30, 27, -1)), from: door.ToWorld(new(30, 27, -25)));
-        Hold(Key.S, 0.5f);
-        Seconds(2);
-        Release(Mouse.Left);
-        Seconds(3);
-
-        Assert.InRange(door.Get<HingeJoint>().Angle, 30, 116);
-        Near.Equal(hinge, door.Position, 0.05f);
-        Assert.InRange(door.Get<RigidBody>().AngularVelocity.Length(), 0, 1);
-    }
-
-    [Fact]
-    public void Pulling_out_its_foot_brings_the_stack_down_with_a_clatter()
-    {
-        var blocks = Named("Stack").Children;
-        Grab(blocks[1].ToWorld(Vector3.Up * 2.5f), from: blocks[1].ToWorld(new(0, 4, -12)));
-        Press(Key.Space);
-
-        Until(() => Host.Audio.Playing.Any(sound => sound.Path == "event:/game/impacts/wood"));
-        Until(() => blocks[^1].Position.Y < 11);
+        Assert.InRange(spool.Position.DistanceTo(at), 2, 40);
+        Assert.InRange(Pip.Position.Y, 0, 1);
     }
 
     [Fact]
@@ -88,6 +55,7 @@ public sealed class WorkshopTests() : GameRig("Workshop")
     public void Tock_stops_for_a_talk_in_close_up_and_drives_on_afterwards()
     {
         var (tock, director) = (Host.Stage.Find<Tock>()!.Node, Host.Stage.Find<CameraDirector>()!);
+        PutPip(tock.Position with { Y = 0.1f } + tock.Right * 12, facing: tock.Position);
         Tap(Key.E);
         Assert.True(Host.Stage.Find<SubtitlePanel>()!.Words.VisibleCharacters < 10);
         Seconds(2);
@@ -101,7 +69,7 @@ public sealed class WorkshopTests() : GameRig("Workshop")
         }
 
         Seconds(2);
-        Near.Equal(Visitor.Position, director.Node.Position);
+        Assert.InRange(director.Node.Position.DistanceTo(Pip.Position), 8, 20);
         Assert.Equal(GameController.GameState.Running, Game.State);
         Assert.InRange(tock.Position.DistanceTo(stop), 10, 20);
         LabelSaying("Come back after lap 412");
@@ -117,14 +85,12 @@ public sealed class WorkshopTests() : GameRig("Workshop")
 
     private Node Named(string name) => Host.Stage.FindNamed(name)!;
 
-    /// <summary>
-    /// Puts the visitor near a prop; from there on, it turns to the prop and takes hold with the mouse.
-    /// </summary>
-    private void Grab(Vector3 point, Vector3 from)
+    /// <summary>Puts Pip on the floor, facing something; from there on, only the controls move it.</summary>
+    private void PutPip(Vector3 at, Vector3 facing)
     {
-        Visitor.Position = from;
-        var turn = Quaternion.Looking(point - from).EulerAngles - Visitor.Rotation.EulerAngles;
-        MoveMouseBy(new Vector2(Scalar.SignedAngle(turn.Y), Scalar.SignedAngle(turn.X)) / DegreesPerPixel);
-        Press(Mouse.Left);
+        Game.MovePlayer(at);
+        Pip.Rotation = Quaternion.Looking((facing - at) with { Y = 0 });
+        Game.Player!.Respawn(Pip.Position, Pip.Rotation);
+        Frames(5);
     }
 }

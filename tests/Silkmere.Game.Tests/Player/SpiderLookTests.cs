@@ -224,11 +224,11 @@ public sealed class SpiderLookTests : GameRig
 
     private SpiderCustomization Dressed(Outfit outfit, bool player = false)
     {
-        var spider = SpiderLook.Mannequin(outfit);
-        if (player)
-            spider.Add(new BodyMovementStandIn { IsPlayer = true });
+        var spider = player ? SpiderTemplate.Player() : SpiderLook.Mannequin(outfit);
+        var look = player ? SpiderLook.Dress(spider.FindNamed("Root")!, spider.FindNamed("BallScaler")!)
+            : spider.FindBelow<SpiderCustomization>()!;
         Host.Stage.Spawn(spider);
         Frames();
-        return spider.FindBelow<SpiderCustomization>()!;
+        return look;
     }
 }

@@ -13,6 +13,9 @@ public sealed class Tock : Component
 {
     private static readonly Vector3 Middle = new(0, 2.8f, 1);
 
+    /// <summary>How near the player must come to be heard.</summary>
+    private const float Earshot = 40;
+
     private Node? closeUp;
 
     public static Node Template(Spline track)
@@ -47,7 +50,20 @@ public sealed class Tock : Component
         After(seconds, seat.Destroy);
     }
 
-    protected override void OnCreated() => Host.Dialogue.Ended.Add(DriveOn);
+    protected override void OnCreated()
+    {
+        Host.Dialogue.Ended.Add(DriveOn);
+        Controls.Spider.Interact.Pressed.Add(this, TalkIfNear);
+    }
+
+    private void TalkIfNear()
+    {
+        if (GameController.Instance is { State: GameController.GameState.Running, Player: { } player }
+            && player.Node.Position.DistanceTo(Node.Position) < Earshot)
+        {
+            Talk();
+        }
+    }
 
     private void DriveOn()
     {

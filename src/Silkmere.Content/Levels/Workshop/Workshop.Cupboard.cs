@@ -47,7 +47,15 @@ public static partial class Workshop
         room.South.Place(Crockery.PaintTin(Cornflower).Loose(5), at: (-31, 20, -15));
         room.South.Place(Crockery.PottedPlant(2.6f), at: (-88, 0, -24));
 
-        room.Floor.Place(Visitor.Template(), at: (-58, 16, -70), facing: 24);
+        var pip = room.Floor.Place(SpiderTemplate.Player(), at: (-58, 0, -70), facing: 24);
+        room.Floor.Place("Follow camera", (-58, 10, -86), new OrbitCamera
+        {
+            Target = pip.FindNamed("Root"),
+            Distance = 16,
+            Yaw = 24,
+            Steering = () => Controls.Spider.Look.Value,
+            TurnSpeed = Vector2.One,
+        });
         room.Floor.Place("Camera", default, new Camera(), new CameraDirector());
         room.Floor.Add(SubtitleScreen.Build(prompt: "<style=Spider/ContinueDialogue></style>"));
         room.Floor.Add(TrackerScreen.Build());

@@ -38,7 +38,7 @@ public static partial class Workshop
 
     private static void DressingTable(Room room)
     {
-        var steps = room.Floor.Place(DressingSteps, at: (-74, 0, -44), facing: 180);
+        var steps = room.Floor.Place(DressingSteps, at: (-40, 0, -66));
         for (var i = 0; i < Looks.Length; i++)
         {
             var (column, back) = (i % 5 - 2, i >= 5);

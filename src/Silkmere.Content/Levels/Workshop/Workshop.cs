@@ -1,4 +1,7 @@
 using Silkmere.Content.Models;
+using Silkmere.Content.Sounds;
+using Silkmere.Engine.Audio;
+using Silkmere.Game.Player;
 using static Silkmere.Content.Kit.Colors;
 
 namespace Silkmere.Content.Levels;
@@ -9,7 +12,8 @@ public static partial class Workshop
     public static ScenePlan Plan { get; } = Room.Plan(
         "Workshop",
         size: (220, 125, 180),
-        Shell, Daylight, TableOnTheRug, BenchCorner, CupboardCorner, DressingTable, Entrance, DeveloperToys, Knocks);
+        Shell, Daylight, TableOnTheRug, BenchCorner, CupboardCorner, Hazards, DressingTable, Entrance, DeveloperToys,
+        Knocks);
 
     private static void Shell(Room room)
     {
@@ -47,9 +51,22 @@ public static partial class Workshop
         lamp.Place("Light", (0, -38, 0), new Lamp { Color = Color.Hex(0xFFC56E), Intensity = 0.3f, Range = 95 });
     }
 
+    /// <summary>Every loose prop can be pushed, stood on and webbed, and knocks when it hits something.</summary>
     private static void Knocks(Room room)
     {
-        foreach (var body in room.Floor.AllBelow<RigidBody>().Where(body => !body.IsKinematic))
-            body.Node.Add(new Knocking());
+        foreach (var body in room.Floor.AllBelow<RigidBody>().Where(body => !body.IsKinematic && !IsSpider(body)))
+        {
+            var knock = body.Node.Add(new SoundEmitter(ImpactSounds.WoodKnock));
+            body.Node.Add(new MovableObject
+            {
+                colliders = [.. body.Node.AllBelow<Collider>().Where(collider => !collider.IsTrigger)],
+                collisionSound = knock,
+                minSpeedForCollisionSound = 4,
+                maxSpeedForCollisionSound = 35,
+                collisionCooldownDuration = 0.15f,
+            });
+        }
+
+        static bool IsSpider(RigidBody body) => body.Node.Find<BodyMovement>() is not null;
     }
 }

@@ -26,8 +26,9 @@ public static partial class SpiderLook
 
     private static (Node Ball, Node HatContainer) WoolFor(Node scaler)
     {
+        // The ball's model stands on the spider's ground, wherever its scaler squashes it from.
         var ball = scaler.Add(BallOfWool.BuildLook());
-        ball.Layer = scaler.Layer;
+        (ball.Layer, ball.LocalPosition) = (scaler.Layer, new(0, -scaler.LocalPosition.Y, 0));
         ball.Active = false;
         ball.Add(new SimpleShellArachnophobia
         {

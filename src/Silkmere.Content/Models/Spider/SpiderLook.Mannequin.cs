@@ -33,7 +33,7 @@ public static partial class SpiderLook
     {
         var spider = new Node("Spider") { Layer = Layer.Named("Spider") };
         var root = spider.Add(new Node("Root") { Layer = spider.Layer, LocalPosition = new(0, -Ground, 0) });
-        var scaler = spider.Add(new Node("BallScaler") { Layer = spider.Layer });
+        var scaler = spider.Add(new Node("BallScaler") { Layer = spider.Layer, LocalPosition = new(0, 1.6f, 0) });
         var look = Dress(root, scaler);
         var legs = root.Add(new Node("Legs") { Layer = spider.Layer });
         for (var i = 0; i < 8; i++)

@@ -72,10 +72,15 @@ internal sealed class Yaml(string file, YamlNode node)
             stream.Load(parser);
             return stream.Documents.Select(document => new Yaml(file.Name, document.RootNode));
         }
-        catch (Exception exception) when (exception is YamlException or InvalidOperationException)
+        catch (YamlException exception)
         {
-            var mark = (exception as YamlException)?.End ?? parser.Current?.End;
-            throw new Place(file.Name, mark?.Line ?? 1).Fault(exception.Message);
+            throw new Place(file.Name, exception.End.Line).Fault(exception.Message);
+        }
+        catch (InvalidOperationException)
+        {
+            // The parser's only word for a bracket left open before the end of the line.
+            throw new Place(file.Name, parser.Current?.End.Line ?? 1).Fault(
+                "A [ or { is left open. A text that starts with one needs quotes.");
         }
     }
 }

@@ -1,5 +1,6 @@
 using Silkmere.Engine.Animation;
 using Silkmere.Engine.Dialogue;
+using Silkmere.Engine.Storage;
 using Silkmere.Engine.UI;
 using Silkmere.Game.Shared;
 
@@ -27,11 +28,20 @@ public sealed partial class SceneController
     public required LocalizedText localizeLevel { get; init; }
     public required LocalizedText localizeLoad { get; init; }
 
-    /// <summary>Goes on with the profile's story: in the hub, if the place where it stopped is no more.</summary>
+    /// <summary>
+    /// Goes on with the profile's story, or begins it in the shed. The story goes on in the hub if the place where it
+    /// stopped is no more, or cannot be read: that profile has come too far to begin again.
+    /// </summary>
     public void LoadStoryLevel()
     {
-        var saved = SaveController.LoadString(StoryLevelKey, TutorialScene, SaveData.Game);
-        LoadSpecificStoryLevel(Host.Stage.SceneNames.Contains(saved) ? saved : HubScene);
+        var found = SaveController.GetSaveSettings(SaveData.Game).TryRead(StoryLevelKey, "", out var saved);
+        LoadSpecificStoryLevel(found switch
+        {
+            ReadResult.Absent => TutorialScene,
+            ReadResult.Found when saved == "" => TutorialScene,
+            ReadResult.Found when Host.Stage.SceneNames.Contains(saved) => saved,
+            _ => HubScene,
+        });
     }
 
     public void LoadSpecificStoryLevel(string sceneName) => LoadBehindScreen(sceneName, story: true);

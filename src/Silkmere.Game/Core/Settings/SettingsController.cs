@@ -86,7 +86,7 @@ public sealed partial class SettingsController : Singleton<SettingsController>
             return;
 
         Log.Info("Wiping Save Data");
-        if (version != "")
+        if (version != "" || wipeSaveDataOnNextGameStart)
         {
             ResetGame(resetSystemLanguage: true);
             return;

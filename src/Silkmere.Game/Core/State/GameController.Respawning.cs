@@ -49,6 +49,7 @@ public sealed partial class GameController
 
     public void FadeOutFinished()
     {
+        Player?.Respawn(respawnTransform);
         respawnFadeAnimation.StartFadeInAnimation();
         Time.Scale = 1;
     }

@@ -49,7 +49,11 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>Whether the player is talking to itself, which the camera wants to know.</summary>
     public bool IsMonolog { get; set; }
 
-    public void StartDialogue() => State = GameState.Dialogue;
+    public void StartDialogue()
+    {
+        State = GameState.Dialogue;
+        Player?.ResetInput();
+    }
 
     public void EndDialogue() => State = GameState.Running;
 
@@ -59,7 +63,8 @@ public sealed partial class GameController : Singleton<GameController>
     {
         MusicController.Required.StartMusic(levelMusic);
         State = GameState.Running;
-        resetPoint ??= Host.Stage.FindNamed(ResetPointName) ?? Host.Stage.Spawn(new Node(ResetPointName));
+        resetPoint ??= Host.Stage.FindNamed(ResetPointName)
+            ?? Host.Stage.Spawn(new Node(ResetPointName) { Pose = Player?.Node.Pose ?? Pose.Identity });
         SwitchInputMap("Spider");
     }
 

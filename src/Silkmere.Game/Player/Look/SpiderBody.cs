@@ -7,16 +7,8 @@ internal readonly record struct SpiderBody(bool IsPlayer, bool IsWardrobeSpider)
 {
     /// <summary>Asks the body among the node's parents; a part outside any spider belongs to no one.</summary>
     public static SpiderBody Of(Node part) =>
-        part.FindAbove<BodyMovementStandIn>() is { } body ? new(body.IsPlayer, body.IsWardrobeSpider) : default;
+        part.FindAbove<BodyMovement>() is { } body ? new(body.IsPlayer, body.IsWardrobeSpider) : default;
 
     /// <summary>What moves the spider that the part belongs to, if it belongs to one.</summary>
-    public static RigidBody? BodyOf(Node part) => part.FindAbove<BodyMovementStandIn>()?.Node.Find<RigidBody>();
-}
-
-/// <summary>Says who a spider is, until the spider's own body does.</summary>
-public sealed class BodyMovementStandIn : Component
-{
-    public bool IsPlayer { get; set; }
-
-    public bool IsWardrobeSpider { get; set; }
+    public static RigidBody? BodyOf(Node part) => part.FindAbove<BodyMovement>()?.Node.Find<RigidBody>();
 }

@@ -1,0 +1,125 @@
+using Silkmere.Content.Sounds;
+using Silkmere.Engine.Audio;
+using Silkmere.Game.Core;
+using Silkmere.Game.Player;
+using static Silkmere.Content.Kit.Colors;
+using static Silkmere.Content.Kit.Shape;
+
+namespace Silkmere.Content.Models;
+
+/// <summary>A whole spider: its body, what it walks with, what it looks like and what it sounds like.</summary>
+public static class SpiderTemplate
+{
+    /// <summary>What a spider walks on: not spiders, not what it carries, no loose prop until it lands.</summary>
+    public static LayerMask Ground { get; } = LayerMask.All.Except(
+        Layer.Named("Spider") | Layer.Named("Movable") | Layer.Named("AttachedToPlayer") | Layer.Named("Water"));
+
+    /// <summary>With the setting for it, water holds the spider up too.</summary>
+    public static LayerMask GroundOnWater { get; } = Ground | Layer.Named("Water");
+
+    /// <summary>The spider that the player steers, with the controls of play.</summary>
+    public static Node Player() => Create("Pip", isPlayer: true);
+
+    /// <summary>A spider of the level's own, which may follow the player or turn to face it.</summary>
+    public static Node Neighbour(string name, BodyMovement.PlayerInteraction treatsPlayer) =>
+        Create(name, isPlayer: false, treatsPlayer);
+
+    private static Node Create(
+        string name, bool isPlayer, BodyMovement.PlayerInteraction treatsPlayer = BodyMovement.PlayerInteraction.None)
+    {
+        var spider = new Node(name) { Tag = isPlayer ? "Player" : "", Layer = Layer.Named("Spider") };
+        var body = spider.Add(new RigidBody { Mass = 1, FrozenAxes = Axes.Turn, Drag = 0, AngularDrag = 0 });
+        spider.Add(new SphereCollider(0.5f) { Offset = new(new Vector3(0, 0.95f, 0)), Friction = 0 });
+
+        var root = spider.Add("Root", new(0, 1.2f, 0));
+        StandInLook(root);
+        var ballScaler = spider.Add("BallScaler", new(0, 1.6f, 0));
+        var ball = ballScaler.Add(Sleepers.BallOfWool().BuildLook());
+        ball.LocalPosition = new(0, -2.9f * 0.55f, 0);
+        ball.LocalScale = new(0.55f);
+
+        var voice = spider.Add("Voice", new(0, 1, 0));
+        voice.With(new SphereCollider(0.6f) { IsTrigger = true }, new WaterTrigger());
+        var target = new Node($"{name}'s footing");
+        spider.Add(target);
+        spider.Add(new BodyMovement
+        {
+            isPlayer = isPlayer,
+            playerInteraction = treatsPlayer,
+            minFollowDistance = 6,
+            waitForMeActivateDistance = 40,
+            waitForMeDeactivateDistance = 15,
+            lookAtDistance = 30,
+            whatIsGroundDefault = Ground,
+            whatIsGroundWaterWalking = GroundOnWater,
+            climbableLayerMask = Layer.Named("Web") | Layer.Named("PlayerWeb"),
+            rayConfigurationFans = Fans(),
+            root = root,
+            rb = body,
+            targetTransform = target,
+            ballScaler = ballScaler,
+            ball = ball,
+            movementSpeed = 15,
+            movementBoostFactor = 1,
+            movementStopTime = 0.3f,
+            verticalSpeed = 0.45f,
+            rootVerticalOffsetDefault = 1.2f,
+            rootVerticalOffsetWeb = 0.9f,
+            verticalSmoothness = 4,
+            rotationSpeed = 180,
+            rotationSmoothness = 3,
+            angelDiffThreshold = 10,
+            angleDiffFactor = 0.01f,
+            forceMagnitude = 1150,
+            jumpAngle = 70,
+            aimJumpUpwardsFactor = 0.45f,
+            jumpCheckOffset = 1,
+            jumpCheckRadius = 0.4f,
+            jumpCheckDistance = 1.5f,
+            aerialControlSpeedForwardBackwards = 14,
+            aerialControlSpeedLeftRight = 14,
+            aerialAccelerationThreshold = 9,
+            jumpDelay = 0.15f,
+            landingTime = 0.25f,
+            jumpingRotationSmoothness = 8,
+            landingRotationSmoothness = 3,
+            pitchAngle = 20,
+            jumpStuckTime = 1,
+            respawnInterval = 1,
+            minRespawnHeight = -1,
+            moveInputAction = isPlayer ? Controls.Spider.Move : null,
+            jumpInputAction = isPlayer ? Controls.Spider.Jump : null,
+            stepSound = voice.Add(new SoundEmitter(SpiderSounds.Step)),
+            stepDuration = 1.3f,
+            jumpSound = voice.Add(new SoundEmitter(SpiderSounds.Jump)),
+            jumpNotPossibleSound = voice.Add(new SoundEmitter(SpiderSounds.JumpNotPossible)),
+            landingSound = voice.Add(new SoundEmitter(SpiderSounds.Landing)),
+            yeetSound = voice.Add(new SoundEmitter(SpiderSounds.Yeet)),
+            waterSplashSound = voice.Add(new SoundEmitter(SpiderSounds.Splash)),
+        });
+        return spider;
+    }
+
+    /// <summary>The casts that find the surface: a wide ring, a close one, and a fan ahead.</summary>
+    private static RayConfigurationFan[] Fans() =>
+    [
+        new() { numberOfRays = 8, radius = 1.5f, verticalOffset = 1.3f, fanAngle = 315, verticalAngle = -110,
+            rayLength = 5, sphereRadius = 0.3f, color = Tomato },
+        new() { numberOfRays = 8, radius = 0.2f, verticalOffset = 1.2f, fanAngle = 315, verticalAngle = -45,
+            rayLength = 1.25f, sphereRadius = 0.1f, color = Honey },
+        new() { followDirection = true, numberOfRays = 3, radius = 0.3f, verticalOffset = 0.8f, fanAngle = 60,
+            verticalAngle = -10, rayLength = 1.25f, sphereRadius = 0.15f, color = Mint },
+    ];
+
+    private static void StandInLook(Node root)
+    {
+        var fur = Color.Hex(0x9B6FD0);
+        var look = new Model("Spider body")
+        {
+            { Ball(1).Stretched(1.05f, 0.9f, 1.1f), fur },
+            { Ball(1.15f).At(0, 0.2f, -1.6f), fur.Darker(0.1f) },
+            { Ball(0.32f).At(0.35f, 0.35f, 0.85f).BothSides(), Paint.Glossy(Color.Hex(0x2E1A38)) },
+        };
+        root.Add(look.BuildLook());
+    }
+}
