@@ -13,16 +13,18 @@ Log.Written += line =>
 
 try
 {
-    if (args is [var assets, .. var kinds] && kinds is [] or ["hats" or "levels"])
+    if (args is [var assets, .. var kinds] && kinds is [] or ["hats" or "levels" or "spiders"])
     {
-        if (kinds is not ["levels"])
+        if (kinds is [] or ["hats"])
             HatIcons.Make(assets);
-        if (kinds is not ["hats"])
+        if (kinds is [] or ["levels"])
             LevelPictures.Make(assets);
+        if (kinds is [] or ["spiders"])
+            SpiderPictures.Make(Path.Combine(assets, "..", "docs"));
     }
     else
     {
-        Log.Error("Usage: tools/pictures [hats|levels]");
+        Log.Error("Usage: tools/pictures [hats|levels|spiders]");
     }
 }
 catch (DesktopException problem)

@@ -12,7 +12,8 @@ public static partial class Workshop
     public static ScenePlan Plan { get; } = Room.Plan(
         "Workshop",
         size: (220, 125, 180),
-        Shell, Daylight, TableOnTheRug, BenchCorner, CupboardCorner, Hazards, Entrance, DeveloperToys, Knocks);
+        Shell, Daylight, TableOnTheRug, BenchCorner, CupboardCorner, Hazards, DressingTable, Entrance, DeveloperToys,
+        Knocks);
 
     private static void Shell(Room room)
     {

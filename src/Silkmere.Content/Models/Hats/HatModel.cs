@@ -1,5 +1,6 @@
 using System.Collections;
 using Silkmere.Content.Catalogue;
+using Silkmere.Game.Player;
 
 namespace Silkmere.Content.Models;
 
@@ -30,12 +31,21 @@ public sealed class HatModel(string name) : IEnumerable<(Shape Shape, Paint Pain
     /// <summary>Adds a part that has a node of its own, so that it can move.</summary>
     public void Add(Func<Node> template) => movingParts.Add(template);
 
-    /// <summary>A dormant hat. Nothing collides with it.</summary>
+    /// <summary>A dormant hat, whose <see cref="Hat"/> repaints its dyes. Nothing collides with it.</summary>
     public Node Build()
     {
         var hat = model.Any() ? model.BuildLook() : new(name);
         foreach (var template in movingParts)
             hat.Add(template());
+
+        hat.Add(new Hat
+        {
+            meshRenderers = hat.Find<MeshRenderer>() is { } renderer ? [renderer] : [],
+            colorPalette = Palette.Look,
+            numberOfColors = dyes.Count,
+            defaultColor1Index = dyes.Count > 0 ? (int)dyes[0] : 0,
+            defaultColor2Index = dyes.Count > 1 ? (int)dyes[1] : 0,
+        });
         return hat;
     }
 

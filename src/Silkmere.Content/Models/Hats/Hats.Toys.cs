@@ -1,4 +1,5 @@
 using Silkmere.Content.Catalogue;
+using Silkmere.Game.Player;
 using static Silkmere.Content.Kit.Colors;
 using static Silkmere.Content.Kit.Shape;
 
@@ -39,7 +40,7 @@ public static partial class Hats
         },
         { Star(0.24f, 0.08f).Turned(x: -24).At(0, 0.06f, 0.7f), Cream },
         { Tube(0.04f, (0, 0.5f, 0), (0, 0.92f, 0)) + Ball(0.12f).At(0, 0.57f, 0), Steel },
-        () => Put(Propeller.BuildLook(), new(0, 0.92f, 0)),
+        () => Put(Propeller.BuildLook().With(new PropellerHatPropeller()), new(0, 0.92f, 0)),
     };
 
     /// <summary>Each "Googly eye" has a "Pupil", which may roll 0.25 from the middle in x and y.</summary>
@@ -74,8 +75,8 @@ public static partial class Hats
     private static Node GooglyEye(Vector3 at)
     {
         var eye = new Node("Googly eye") { LocalPosition = at, LocalScale = new(EyeScale) };
-        eye.Add(Put(Pupil.BuildLook(), new(MathF.CopySign(0.12f, -at.X), at.X * 0.3f, 0)));
-        return eye;
+        var pupil = eye.Add(Put(Pupil.BuildLook(), new(MathF.CopySign(0.12f, -at.X), at.X * 0.3f, 0)));
+        return eye.With(new GooglyEye { Eye = pupil });
     }
 
     private static Node Put(Node part, Vector3 at)
