@@ -1,6 +1,5 @@
 using Silkmere.Content.Models;
 using Silkmere.Engine.Splines;
-using Silkmere.Game.Player;
 using static Silkmere.Content.Kit.Colors;
 using static Silkmere.Game.Level.EnvironmentMaterial.EnvironmentMat;
 
@@ -21,7 +20,8 @@ public static partial class Workshop
         table.Place(Crockery.PottedPlant(1, Tomato).Loose(8), at: (-10, 0, 10));
         table.Place(Tools.Pencil(Teal).Loose(0.3f), at: (-20, 0, -15), facing: 25);
         PileOfBooks(table, at: (-25, 0, -3), Plum, Teal, Tomato);
-        table.Place(SpiderTemplate.Neighbour("Nib", BodyMovement.PlayerInteraction.LookAt), at: (8, 0.1f, 8));
+        var watcher = SpiderTemplate.Neighbour("Nib", Game.Player.BodyMovement.PlayerInteraction.LookAt);
+        table.Place(watcher, at: (8, 0.1f, 8));
 
         room.Floor.Place(Furniture.Stool(Tomato).Loose(14), at: (38, 0, -42), facing: 20);
         room.Floor.Place(Furniture.Stool(Honey).Loose(14), at: (86, 0, 8), facing: 70);

@@ -3,7 +3,6 @@ using Silkmere.Engine.Audio;
 using Silkmere.Game.Core;
 using Silkmere.Game.Player;
 using static Silkmere.Content.Kit.Colors;
-using static Silkmere.Content.Kit.Shape;
 
 namespace Silkmere.Content.Models;
 
@@ -31,12 +30,10 @@ public static class SpiderTemplate
         var body = spider.Add(new RigidBody { Mass = 1, FrozenAxes = Axes.Turn, Drag = 0, AngularDrag = 0 });
         spider.Add(new SphereCollider(0.5f) { Offset = new(new Vector3(0, 0.95f, 0)), Friction = 0 });
 
-        var root = spider.Add("Root", new(0, 1.2f, 0));
-        StandInLook(root);
-        var ballScaler = spider.Add("BallScaler", new(0, 1.6f, 0));
-        var ball = ballScaler.Add(Sleepers.BallOfWool().BuildLook());
-        ball.LocalPosition = new(0, -2.9f * 0.55f, 0);
-        ball.LocalScale = new(0.55f);
+        var root = spider.Add(new Node("Root") { LocalPosition = new(0, 1.2f, 0), Layer = spider.Layer });
+        var ballScaler = spider.Add(new Node("BallScaler") { LocalPosition = new(0, 1.6f, 0), Layer = spider.Layer });
+        var look = SpiderLook.Dress(root, ballScaler);
+        var ball = ballScaler.Children[0];
 
         var voice = spider.Add("Voice", new(0, 1, 0));
         voice.With(new SphereCollider(0.6f) { IsTrigger = true }, new WaterTrigger());
@@ -60,6 +57,7 @@ public static class SpiderTemplate
             targetTransform = target,
             ballScaler = ballScaler,
             ball = ball,
+            spiderCustomization = look,
             movementSpeed = 15,
             movementBoostFactor = 1,
             movementStopTime = 0.3f,
@@ -111,16 +109,4 @@ public static class SpiderTemplate
         new() { followDirection = true, numberOfRays = 3, radius = 0.3f, verticalOffset = 0.8f, fanAngle = 60,
             verticalAngle = -10, rayLength = 1.25f, sphereRadius = 0.15f, color = Mint },
     ];
-
-    private static void StandInLook(Node root)
-    {
-        var fur = Color.Hex(0x9B6FD0);
-        var look = new Model("Spider body")
-        {
-            { Ball(1).Stretched(1.05f, 0.9f, 1.1f), fur },
-            { Ball(1.15f).At(0, 0.2f, -1.6f), fur.Darker(0.1f) },
-            { Ball(0.32f).At(0.35f, 0.35f, 0.85f).BothSides(), Paint.Glossy(Color.Hex(0x2E1A38)) },
-        };
-        root.Add(look.BuildLook());
-    }
 }

@@ -31,6 +31,7 @@ public sealed partial class BodyMovement
         lastRotation = rotation;
         LegsRespawn();
         movementTimer = movementStopTime;
+        spiderCustomization?.RandomizeBow();
 
         rb.IsKinematic = false;
         (rb.Velocity, rb.AngularVelocity) = (Vector3.Zero, Vector3.Zero);

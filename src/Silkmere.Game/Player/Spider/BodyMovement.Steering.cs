@@ -90,6 +90,7 @@ public sealed partial class BodyMovement
         targetTransform.Pose = Node.Pose;
         SetRespawnPositionToCurrentPosition();
         SetIsUnderwater(false);
+        spiderCustomization?.RandomizeBow();
         (movementTimer, respawnTimer, underwaterTimer) = (movementStopTime, respawnInterval, underwaterTime);
         OnSettingsUpdated();
     }

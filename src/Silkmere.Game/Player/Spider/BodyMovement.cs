@@ -74,6 +74,8 @@ public sealed partial class BodyMovement : Component
     /// <summary>Rolls in the spider's place in arachnophobia mode.</summary>
     public Node? ball { get; init; }
 
+    public SpiderCustomization? spiderCustomization { get; init; }
+
     public ParticleSystem? underwaterAirBubbleParticles { get; init; }
 
     public float movementSpeed { get; init; }
@@ -225,6 +227,8 @@ public sealed partial class BodyMovement : Component
     public RigidBody Rb => rb;
 
     public Node Root => root;
+
+    public SpiderCustomization? Customization => spiderCustomization;
 
     public Node? Ball => ball;
 
