@@ -28,7 +28,13 @@ public static partial class Workshop
         });
 
         var follow = new FollowCamera { Target = look, Anchor = pip.FindNamed("Root"), Obstacles = CameraObstacles };
-        room.Floor.Place("Follow camera", default, follow, new CameraZoom { virtualCamera = follow },
+        room.Floor.Place("Follow camera", default, follow, new CameraZoom
+        {
+            virtualCamera = follow,
+
+            // Pip walks at 15 units a second: a little further back when it moves, not out of sight.
+            mobileMaxZoom = 16,
+        },
             new CameraFovZoom { virtualCamera = follow, zoomInputAction = Controls.Spider.Zoom });
 
         var flight = room.Floor.Place("Free look", default);

@@ -1,5 +1,6 @@
 using Silkmere.Engine.Cameras;
 using Silkmere.Game.Core;
+using Silkmere.Game.Shared;
 
 namespace Silkmere.Game.Player;
 
@@ -14,14 +15,24 @@ public sealed partial class CameraController
             return;
 
         cameraBrain.Moment = mode == CameraDamping.Cutscene ? CameraMoment.AfterFrame : CameraMoment.PhysicsStep;
-        var seconds = mode switch
+        dampingGoal = mode switch
         {
             CameraDamping.Default => followCameraDampingDefault,
             CameraDamping.Web => followCameraDampingWeb,
             CameraDamping.Jumping => followCameraDampingJumping,
             _ => 0,
         };
-        followVirtualCamera.CatchUpTime = new(seconds);
+        if (dampingGoal == 0)
+            followVirtualCamera.CatchUpTime = Vector3.Zero;
+    }
+
+    /// <summary>Followed, not jumped to: at a take-off the camera would lurch after Pip all at once.</summary>
+    protected override void OnPhysicsStep()
+    {
+        var damping = followVirtualCamera.CatchUpTime.X;
+        var eased = Utils.ExponentialDecay(damping, dampingGoal, dampingEase, Clock.Step);
+        if (damping != dampingGoal)
+            followVirtualCamera.CatchUpTime = new(eased);
     }
 
     /// <summary>Trembles the picture after a landing, the more the faster the spider came down.</summary>

@@ -14,6 +14,7 @@ public sealed partial class CameraController : Singleton<CameraController>
     private CameraDirector cameraBrain = null!;
     private float screenShakeTimer;
     private bool followCameraResetActive;
+    private float dampingGoal;
     private bool canMoveCamera;
     private bool hatEnabled;
     private bool instantCamera;
@@ -45,6 +46,9 @@ public sealed partial class CameraController : Singleton<CameraController>
     public float followCameraDampingWeb { get; init; } = 1;
 
     public float followCameraDampingJumping { get; init; } = 0.1f;
+
+    /// <summary>How fast the damping passes to a new mode's, per second; a reset and a cutscene cut at once.</summary>
+    public float dampingEase { get; init; } = 6;
 
     /// <summary>The hat hides nearer than this, and shows only further than the next, so it never flickers.</summary>
     public float disableHatDistance { get; init; } = 2;

@@ -15,6 +15,8 @@ public sealed class CameraMouseLook : Component
     private Vector2 lookInput;
     private Vector2 lookInputMobile;
     private Vector2 mouseLook;
+    private double lookedAt;
+    private bool turning;
 
     /// <summary>Turned about its up axis; the rig's parent when not set.</summary>
     public Node? yawTransform { get; set; }
@@ -102,6 +104,7 @@ public sealed class CameraMouseLook : Component
 
     protected override void OnFrame()
     {
+        turning = false;
         if (GameController.Instance is not { } game)
             return;
 
@@ -116,18 +119,23 @@ public sealed class CameraMouseLook : Component
         if (CameraController.Instance?.CanMoveCamera == false)
             return;
 
-        mouseLook += lookInput * Time.Delta + lookInputMobile;
-        if (clampX)
-            mouseLook.X = Math.Clamp(mouseLook.X, minX, maxX);
-        if (clampY)
-            mouseLook.Y = Math.Clamp(mouseLook.Y, minY, maxY);
+        mouseLook = Clamped(mouseLook + lookInput * Time.Delta + lookInputMobile);
+        (lookedAt, turning) = (Time.Now, true);
     }
 
+    // The steps of a frame come before its look is added up, and each step takes its share of the turn: a frame
+    // that holds two steps, or none, would otherwise turn the rig in jerks.
     protected override void OnPhysicsStep()
     {
-        Node.LocalRotation = Quaternion.Euler(-mouseLook.Y, 0, 0);
-        yawTransform?.LocalRotation = Quaternion.Euler(0, mouseLook.X, 0);
+        var ahead = turning ? (float)(Time.StepCount * Clock.Step - lookedAt) : 0;
+        var look = Clamped(mouseLook + lookInput * MathF.Max(ahead, 0));
+        Node.LocalRotation = Quaternion.Euler(-look.Y, 0, 0);
+        yawTransform?.LocalRotation = Quaternion.Euler(0, look.X, 0);
     }
+
+    private Vector2 Clamped(Vector2 look) => new(
+        clampX ? Math.Clamp(look.X, minX, maxX) : look.X,
+        clampY ? Math.Clamp(look.Y, minY, maxY) : look.Y);
 
     private static Vector2 Sensed(float x, float y, float factor, bool invertX, bool invertY) =>
         new((factor * x + 0.1f) * (invertX ? -1 : 1), (factor * y + 0.1f) * (invertY ? -1 : 1));
