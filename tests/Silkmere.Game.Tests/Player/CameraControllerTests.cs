@@ -161,6 +161,19 @@ public sealed class CameraControllerTests : CameraRig
     }
 
     [Fact]
+    public void Free_look_slides_along_the_floor_instead_of_flying_through_it()
+    {
+        Tap(Key.F3);
+        Tilt(Pad.RightStick, 0, -1);
+        Seconds(0.5f);
+        Tilt(Pad.RightStick, 0, 0);
+        Hold(Key.W, 3);
+
+        Assert.InRange(Eye.Position.Y, Cameras.MainCamera.Near, 3);
+        Assert.False(Host.Physics.AnyInSphere(Eye.Position, Cameras.MainCamera.Near, Scenery));
+    }
+
+    [Fact]
     public void The_picture_is_tinted_while_the_camera_is_in_water_and_not_after_a_respawn()
     {
         var filter = () => Cameras.MainCamera.Node.Get<CameraWaterTrigger>().globalVolumeProfiles[0]

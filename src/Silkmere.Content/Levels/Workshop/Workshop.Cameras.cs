@@ -45,6 +45,7 @@ public static partial class Workshop
         flight.With(new FreeLookCamera
         {
             lookTarget = flightEye,
+            obstacles = CameraObstacles,
             moveInputAction = Controls.Spider.Move,
             upInputAction = Controls.Spider.FlyUp,
             downInputAction = Controls.Spider.FlyDown,

@@ -31,6 +31,12 @@ public sealed class FreeLookCamera : Component
 
     public AxisAction? speedInputAction { get; init; }
 
+    /// <summary>What it flies into and stops at, so that it never leaves the room.</summary>
+    public LayerMask obstacles { get; init; }
+
+    /// <summary>How near it comes to an obstacle.</summary>
+    public float radius { get; init; } = 0.6f;
+
     public float Speed => speed;
 
     public void OnMove(Vector2 value) => moveInput = value;
@@ -73,6 +79,26 @@ public sealed class FreeLookCamera : Component
 
         var vertical = verticalSpeedPercentage * (upGamepadInput - downGamepadInput);
         var way = lookTarget.Right * moveInput.X + lookTarget.Up * vertical + lookTarget.Forward * moveInput.Y;
-        Node.Position += way * speed * Time.Delta;
+        var step = way * speed * Time.Delta;
+        step = Fly(step);
+        Fly(step);
+    }
+
+    /// <summary>Goes as far as it can, and gives back what is left of the way, slid along what stopped it.</summary>
+    private Vector3 Fly(Vector3 step)
+    {
+        var length = step.Length();
+        if (length <= 1e-6f)
+            return Vector3.Zero;
+
+        var ray = new Ray(Node.Position, step);
+        if (Host.Physics.CastSphere(ray, radius, length, obstacles) is not { } hit)
+        {
+            Node.Position += step;
+            return Vector3.Zero;
+        }
+
+        Node.Position = ray.At(MathF.Max(hit.Distance - 0.01f, 0));
+        return (step * (1 - hit.Distance / length)).OnPlane(hit.Normal);
     }
 }
