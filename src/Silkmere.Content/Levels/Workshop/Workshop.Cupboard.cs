@@ -1,6 +1,5 @@
 using Silkmere.Content.Models;
 using Silkmere.Content.Screens;
-using Silkmere.Engine.Cameras;
 using Silkmere.Game.Core;
 using static Silkmere.Content.Kit.Colors;
 
@@ -48,15 +47,7 @@ public static partial class Workshop
         room.South.Place(Crockery.PottedPlant(2.6f), at: (-88, 0, -24));
 
         var pip = room.Floor.Place(SpiderTemplate.Player(), at: (-58, 0, -70), facing: 24);
-        room.Floor.Place("Follow camera", (-58, 10, -86), new OrbitCamera
-        {
-            Target = pip.FindNamed("Root"),
-            Distance = 16,
-            Yaw = 24,
-            Steering = () => Controls.Spider.Look.Value,
-            TurnSpeed = Vector2.One,
-        });
-        room.Floor.Place("Camera", default, new Camera(), new CameraDirector());
+        PlayerCameras(room, pip, facing: 24);
         room.Floor.Add(SubtitleScreen.Build(prompt: "<style=Spider/ContinueDialogue></style>"));
         room.Floor.Add(TrackerScreen.Build());
         room.Floor.Add(Managers.ForLevel(LevelMusic.Tutorial));

@@ -1,3 +1,5 @@
+using Silkmere.Game.Player;
+
 namespace Silkmere.Game.Core;
 
 public sealed partial class GameController
@@ -52,6 +54,7 @@ public sealed partial class GameController
         Player?.Respawn(respawnTransform);
         respawnFadeAnimation.StartFadeInAnimation();
         Time.Scale = 1;
+        CameraController.Instance?.OnRespawn();
     }
 
     public void FadeInFinished() => State = GameState.Running;

@@ -1,3 +1,5 @@
+using Silkmere.Game.Player;
+
 namespace Silkmere.Game.Core;
 
 /// <summary>Owns the state of a level, and tells everything else when it changes. The main menu has none.</summary>
@@ -37,6 +39,12 @@ public sealed partial class GameController : Singleton<GameController>
         {
             if (!Enum.IsDefined(value))
                 throw new ArgumentOutOfRangeException(nameof(value), value, null);
+
+            if (value is GameState.Dialogue or GameState.Cutscene)
+            {
+                CameraController.Instance?.SetDampingMode(
+                    value == GameState.Dialogue ? CameraDamping.Default : CameraDamping.Cutscene);
+            }
 
             (LastState, field) = (field, value);
             OnGameStateChanged?.Invoke(this, new() { State = value });

@@ -87,6 +87,8 @@ public sealed partial class BodyMovement
         var (forward, up) = landingAhead
             ? (axis.Cross(ahead!.Value.Normal), ahead.Value.Normal)
             : (flight, flight.Cross(axis));
+        if (isPlayer && GameState != GameController.GameState.Cutscene)
+            CameraController.Instance?.SetDampingMode(landingAhead ? CameraDamping.Default : CameraDamping.Jumping);
 
         if (speed > 0)
         {
@@ -111,6 +113,8 @@ public sealed partial class BodyMovement
     /// <summary>Back on a surface: the legs settle, the camera shakes, and a loose prop feels the blow.</summary>
     public void PerformLanding()
     {
+        if (isPlayer)
+            CameraController.Instance?.PerformScreenShake();
         var impact = rb.Velocity;
         LegsLand();
         state = MovementState.Walking;
@@ -185,10 +189,10 @@ public sealed partial class BodyMovement
     /// <summary>Adds speed only where the spider is still slow that way, or where it brakes.</summary>
     private Vector3 AirControl(Vector3 velocity)
     {
-        if (cameraTransform is null)
+        if (CameraController.Instance?.InputTransform is not { } inputFrame)
             return Vector3.Zero;
 
-        var frame = Quaternion.Looking(cameraTransform.Forward.OnPlane(Vector3.Up), Vector3.Up);
+        var frame = inputFrame.Rotation;
         var local = frame.Inverted * velocity;
         var limit = aerialAccelerationThreshold;
         var push = Vector3.Zero;

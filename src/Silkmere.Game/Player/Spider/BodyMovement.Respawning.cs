@@ -19,6 +19,8 @@ public sealed partial class BodyMovement
     public void Respawn(Vector3 position, Quaternion rotation)
     {
         followTarget = null;
+        if (isPlayer && CameraController.Instance is { } cameras)
+            Run(cameras.ResetFollowCameraRoutine());
         state = MovementState.Walking;
         rb.IsKinematic = true;
         rb.UsesGravity = false;

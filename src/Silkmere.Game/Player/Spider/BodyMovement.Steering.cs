@@ -39,7 +39,7 @@ public sealed partial class BodyMovement
     /// <summary>Maps the stick from the camera's view onto the surface under the spider, whatever its slope.</summary>
     public void CalculateMoveVector()
     {
-        cameraTransform = Host.Graphics.MainCamera?.Node;
+        cameraTransform = CameraController.Instance?.MainCamera.Node;
         if (lookAtRoutineActive || cameraTransform is null)
             return;
 

@@ -195,6 +195,8 @@ public sealed partial class BodyMovement
             CalculateTargetRotation();
         }
 
+        if (isPlayer && GameState != GameController.GameState.Cutscene)
+            CameraController.Instance?.SetDampingMode(webTouched ? CameraDamping.Web : CameraDamping.Default);
         var height = webTouched ? rootVerticalOffsetWeb : rootVerticalOffsetDefault;
         root.LocalPosition = root.LocalPosition.Mix(new(0, height, 0), 1 / (verticalSmoothness + 1));
         MoveToTargetTransform(speed);
