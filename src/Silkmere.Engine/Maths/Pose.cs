@@ -19,6 +19,9 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 
     public Pose Mix(Pose to, float share) => new(Position.Mix(to.Position, share), Rotation.Mix(to.Rotation, share));
 
+    // Written out, or the record would print its own inverse, and that its inverse, without end.
+    public override string ToString() => FormattableString.Invariant($"{Position} turned {Rotation}");
+
     public Matrix4x4 ToMatrix(Vector3 scale)
     {
         var matrix = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotation);

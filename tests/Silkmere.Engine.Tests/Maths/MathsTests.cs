@@ -3,6 +3,13 @@ namespace Silkmere.Engine.Tests.Maths;
 public sealed class MathsTests
 {
     [Fact]
+    public void A_pose_prints_its_place_and_turn()
+    {
+        var pose = new Pose(new(1.5f, 0, -2), Quaternion.Identity);
+        Assert.Equal("<1.5, 0, -2> turned {X:0 Y:0 Z:0 W:1}", pose.ToString());
+    }
+
+    [Fact]
     public void Angles_turn_left_handed_about_z_then_x_then_y()
     {
         Near.Equal(Vector3.Right, Quaternion.Euler(0, 90, 0) * Vector3.Forward);
