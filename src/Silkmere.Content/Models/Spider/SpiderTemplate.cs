@@ -41,7 +41,7 @@ public static class SpiderTemplate
         var voice = spider.Add("Voice", new(0, 1, 0));
         var target = new Node($"{name}'s footing");
         spider.Add(target);
-        spider.Add(new BodyMovement
+        var movement = spider.Add(new BodyMovement
         {
             isPlayer = isPlayer,
             playerInteraction = treatsPlayer,
@@ -96,6 +96,7 @@ public static class SpiderTemplate
             yeetSound = voice.Add(new SoundEmitter(SpiderSounds.Yeet)),
             waterSplashSound = voice.Add(new SoundEmitter(SpiderSounds.Splash)),
         });
+        SpiderLegs.Attach(spider.Add("Legs"), movement);
         return spider;
     }
 

@@ -1,0 +1,132 @@
+using System.Collections.Concurrent;
+using Silkmere.Game.Player;
+using static Silkmere.Content.Kit.Shape;
+
+namespace Silkmere.Content.Models;
+
+/// <summary>
+/// A spider's eight legs: where each is fixed to the body and where its foot rests, how far it steps and which of
+/// its neighbours it waits for, and the bones and joints that its rig bends.
+/// </summary>
+public static class SpiderLegs
+{
+    private const float LegHeight = 1;
+    private const float FootDown = 0.12f;
+
+    /// <summary>Front to back on the left; the right mirrors them.</summary>
+    private static readonly LegPlan[] Plans =
+    [
+        new(HipAngle: 38, FootAngle: 30, Reach: 2.5f, Bones: new(1.25f, 1.25f, 0.65f), Lead: 0.5f),
+        new(HipAngle: 72, FootAngle: 72, Reach: 2.25f, Bones: new(1.1f, 1.1f, 0.6f), Lead: -0.5f),
+        new(HipAngle: 108, FootAngle: 112, Reach: 2.25f, Bones: new(1.1f, 1.1f, 0.6f), Lead: 0.5f),
+        new(HipAngle: 142, FootAngle: 150, Reach: 2.5f, Bones: new(1.25f, 1.25f, 0.65f), Lead: -0.5f),
+    ];
+
+    private static readonly ConcurrentDictionary<(float Length, float Radius), Model> Parts = new();
+
+    /// <summary>
+    /// Fills the spider's "Legs" node: the legs' shared settings, and the eight legs L1 to L4 and R1 to R4 from front
+    /// to back. Each leg waits for the one across from it and for the ones beside it on its own side, so that the
+    /// legs go in two alternating sets of four.
+    /// </summary>
+    public static MasterLegController Attach(Node legs, BodyMovement body)
+    {
+        var master = legs.Add(new MasterLegController
+        {
+            bodyMovement = body,
+            tipHeight = FootDown,
+            newTargetDistance = 1.3f,
+            stepDistance = 1.3f,
+            sphereCastRadius = 1,
+            rayCastOriginUpOffset = 1,
+            rayCastLength = 4,
+            stepTime = 0.14f,
+            stepHeight = 0.6f,
+        });
+        body.masterLegController = master;
+
+        var left = Array.ConvertAll(Plans, plan => Leg(legs, body.root, plan, LegController.Side.Left));
+        var right = Array.ConvertAll(Plans, plan => Leg(legs, body.root, plan, LegController.Side.Right));
+        for (var i = 0; i < Plans.Length; i++)
+        {
+            left[i].opposingLegs = Neighbours(left, right[i], i);
+            right[i].opposingLegs = Neighbours(right, left[i], i);
+        }
+
+        return master;
+    }
+
+    private static LegController[] Neighbours(LegController[] ownSide, LegController across, int i) =>
+    [
+        across, .. i > 0 ? [ownSide[i - 1]] : Array.Empty<LegController>(),
+        .. i < ownSide.Length - 1 ? [ownSide[i + 1]] : Array.Empty<LegController>(),
+    ];
+
+    private static LegController Leg(Node legs, Node root, LegPlan plan, LegController.Side side)
+    {
+        var mirror = side == LegController.Side.Left ? -1 : 1;
+        var number = Array.IndexOf(Plans, plan) + 1;
+        var label = $"{(side == LegController.Side.Left ? 'L' : 'R')}{number}";
+        var rest = new Vector3(mirror * Scalar.Sin(plan.FootAngle), 0, Scalar.Cos(plan.FootAngle)) * plan.Reach;
+
+        var leg = legs.Add($"Leg {label}", rest + Vector3.Up * LegHeight);
+        var center = leg.Add("Centre", new(0, -LegHeight, 0));
+        var goal = leg.Add("Goal", new(0, FootDown - LegHeight, 0));
+        var dangle = leg.Add("In the air", rest * -0.25f + new Vector3(0, 0.45f - LegHeight, 0));
+        dangle.Add(new LegTargetJump { radius = 0.35f, minTime = 0.25f, maxTime = 0.5f });
+        var foothold = legs.Add($"Foothold {label}", rest + Vector3.Up * FootDown);
+
+        var bones = plan.Bones;
+        var hip = new Vector3(mirror * Scalar.Sin(plan.HipAngle) * 0.75f, -0.25f, Scalar.Cos(plan.HipAngle) * 0.8f);
+        leg.Add(new LegRig
+        {
+            hipAnchor = root,
+            hipOffset = hip,
+            goal = goal,
+            femurLength = bones.Femur,
+            tibiaLength = bones.Tibia,
+            tarsusLength = bones.Tarsus,
+            kneeLift = 1.5f,
+            tarsusTilt = 25,
+            femur = leg.Add(LegPart("Femur", bones.Femur, 0.17f)),
+            tibia = leg.Add(LegPart("Tibia", bones.Tibia, 0.14f)),
+            tarsus = leg.Add(LegPart("Tarsus", bones.Tarsus, 0.11f)),
+            hipJoint = leg.Add(LegPart("Hip", 0, 0.19f)),
+            kneeJoint = leg.Add(LegPart("Knee", 0, 0.2f)),
+            ankleJoint = leg.Add(LegPart("Ankle", 0, 0.15f)),
+            toe = leg.Add(LegPart("Toe", 0, 0.12f)),
+        });
+
+        return leg.Add(new LegController
+        {
+            target = goal,
+            targetLocal = foothold,
+            targetJump = dangle,
+            center = center,
+            startingOffset = new(0, 0, plan.Lead),
+            side = side,
+        });
+    }
+
+    // Plain stand-ins until the spider's look paints its own: a bone is a tube that narrows toward the foot, running
+    // along +z from its joint; a joint (no length) is a ball.
+    private static Node LegPart(string name, float length, float radius)
+    {
+        var model = Parts.GetOrAdd((length, radius), key =>
+        {
+            var purple = Color.Hex(0x9B6FD0);
+            return length > 0
+                ? new Model("Leg segment")
+                {
+                    { Lathe(0.05f, (0, 0), (key.Radius, 0), (key.Radius * 0.75f, key.Length), (0, key.Length))
+                        .Turned(x: 90), purple.Darker(0.08f) },
+                }
+                : new Model("Leg joint") { { Ball(key.Radius), purple } };
+        });
+        var part = model.BuildLook();
+        part.Name = name;
+        return part;
+    }
+
+    private sealed record LegPlan(float HipAngle, float FootAngle, float Reach, LegLengths Bones, float Lead);
+}
