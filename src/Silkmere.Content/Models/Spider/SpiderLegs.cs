@@ -16,18 +16,19 @@ public static class SpiderLegs
     /// <summary>Front to back on the left; the right mirrors them.</summary>
     private static readonly LegPlan[] Plans =
     [
-        new(HipAngle: 38, FootAngle: 30, Reach: 2.5f, Bones: new(1.25f, 1.25f, 0.65f), Lead: 0.5f),
-        new(HipAngle: 72, FootAngle: 72, Reach: 2.25f, Bones: new(1.1f, 1.1f, 0.6f), Lead: -0.5f),
-        new(HipAngle: 108, FootAngle: 112, Reach: 2.25f, Bones: new(1.1f, 1.1f, 0.6f), Lead: 0.5f),
-        new(HipAngle: 142, FootAngle: 150, Reach: 2.5f, Bones: new(1.25f, 1.25f, 0.65f), Lead: -0.5f),
+        new(HipAngle: 38, FootAngle: 32, Reach: 3.2f, Bones: new(1.5f, 1.7f, 0.75f), Lead: 0.5f),
+        new(HipAngle: 72, FootAngle: 72, Reach: 3, Bones: new(1.4f, 1.6f, 0.7f), Lead: -0.5f),
+        new(HipAngle: 108, FootAngle: 110, Reach: 3, Bones: new(1.4f, 1.6f, 0.7f), Lead: 0.5f),
+        new(HipAngle: 142, FootAngle: 146, Reach: 3.2f, Bones: new(1.5f, 1.7f, 0.75f), Lead: -0.5f),
     ];
 
     private static readonly ConcurrentDictionary<(float Length, float Radius), Model> Parts = new();
 
     /// <summary>
     /// Fills the spider's "Legs" node: the legs' shared settings, and the eight legs L1 to L4 and R1 to R4 from front
-    /// to back. Each leg waits for the one across from it and for the ones beside it on its own side, so that the
-    /// legs go in two alternating sets of four.
+    /// to back. The legs go in two sets of four, each leg with the one across from it and the ones beside it in the
+    /// other set, and a leg waits until the whole other set is down: waiting for its neighbours alone, a leg could be
+    /// kept waiting for ever by two of them that take turns, and be left behind out of reach.
     /// </summary>
     public static MasterLegController Attach(Node legs, BodyMovement body)
     {
@@ -35,8 +36,8 @@ public static class SpiderLegs
         {
             bodyMovement = body,
             tipHeight = FootDown,
-            newTargetDistance = 1.3f,
-            stepDistance = 1.3f,
+            newTargetDistance = 1.1f,
+            stepDistance = 1.8f,
             sphereCastRadius = 1,
             rayCastOriginUpOffset = 1,
             rayCastLength = 4,
@@ -47,20 +48,14 @@ public static class SpiderLegs
 
         var left = Array.ConvertAll(Plans, plan => Leg(legs, body.root, plan, LegController.Side.Left));
         var right = Array.ConvertAll(Plans, plan => Leg(legs, body.root, plan, LegController.Side.Right));
-        for (var i = 0; i < Plans.Length; i++)
-        {
-            left[i].opposingLegs = Neighbours(left, right[i], i);
-            right[i].opposingLegs = Neighbours(right, left[i], i);
-        }
+        LegController[] first = [left[0], right[1], left[2], right[3]], second = [right[0], left[1], right[2], left[3]];
+        foreach (var leg in first)
+            leg.opposingLegs = second;
+        foreach (var leg in second)
+            leg.opposingLegs = first;
 
         return master;
     }
-
-    private static LegController[] Neighbours(LegController[] ownSide, LegController across, int i) =>
-    [
-        across, .. i > 0 ? [ownSide[i - 1]] : Array.Empty<LegController>(),
-        .. i < ownSide.Length - 1 ? [ownSide[i + 1]] : Array.Empty<LegController>(),
-    ];
 
     private static LegController Leg(Node legs, Node root, LegPlan plan, LegController.Side side)
     {
@@ -88,13 +83,13 @@ public static class SpiderLegs
             tarsusLength = bones.Tarsus,
             kneeLift = 1.5f,
             tarsusTilt = 25,
-            femur = leg.Add(LegPart("Femur", bones.Femur, 0.17f)),
-            tibia = leg.Add(LegPart("Tibia", bones.Tibia, 0.14f)),
-            tarsus = leg.Add(LegPart("Tarsus", bones.Tarsus, 0.11f)),
-            hipJoint = leg.Add(LegPart("Hip", 0, 0.19f)),
-            kneeJoint = leg.Add(LegPart("Knee", 0, 0.2f)),
-            ankleJoint = leg.Add(LegPart("Ankle", 0, 0.15f)),
-            toe = leg.Add(LegPart("Toe", 0, 0.12f)),
+            femur = leg.Add(LegPart("Femur", bones.Femur, 0.18f)),
+            tibia = leg.Add(LegPart("Tibia", bones.Tibia, 0.15f)),
+            tarsus = leg.Add(LegPart("Tarsus", bones.Tarsus, 0.12f)),
+            hipJoint = leg.Add(LegPart("Hip", 0, 0.2f)),
+            kneeJoint = leg.Add(LegPart("Knee", 0, 0.24f)),
+            ankleJoint = leg.Add(LegPart("Ankle", 0, 0.19f)),
+            toe = leg.Add(LegPart("Toe", 0, 0.13f)),
         });
 
         return leg.Add(new LegController
@@ -114,12 +109,12 @@ public static class SpiderLegs
     {
         var model = Parts.GetOrAdd((length, radius), key =>
         {
-            var purple = Color.Hex(0x9B6FD0);
+            var (purple, (end, tip)) = (Color.Hex(0x9B6FD0), (key.Radius * 0.75f, key.Length));
             return length > 0
                 ? new Model("Leg segment")
                 {
-                    { Lathe(0.05f, (0, 0), (key.Radius, 0), (key.Radius * 0.75f, key.Length), (0, key.Length))
-                        .Turned(x: 90), purple.Darker(0.08f) },
+                    { Lathe(key.Radius * 0.7f, (0, 0), (key.Radius, 0), (end, tip), (0, tip)).Turned(x: 90),
+                        purple.Darker(0.08f) },
                 }
                 : new Model("Leg joint") { { Ball(key.Radius), purple } };
         });

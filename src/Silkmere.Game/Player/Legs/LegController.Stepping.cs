@@ -99,6 +99,10 @@ public sealed partial class LegController
         var lift = Scalar.Sin(lerp * 180) * masterLegController.StepHeight * scale;
         target.Position = oldTarget.Mix(targetLocal.Position, lerp) + target.Up * lift;
         lerp += deltaTime / (scale * masterLegController.StepTime);
+
+        // The foot is down in the very frame in which the leg counts as planted, not one frame later.
+        if (!IsAnimating)
+            target.Pose = targetLocal.Pose;
     }
 
     /// <summary>In the air the foot hangs below its leg, or follows the leg's own goal for flight.</summary>

@@ -2,7 +2,9 @@ namespace Silkmere.Game.Player;
 
 /// <summary>The joints of one leg in the world, from the hip to the tip of the foot.</summary>
 /// <param name="Bend">Square to the plane in which the leg bends: every segment turns about it.</param>
-public readonly record struct LegPose(Vector3 Hip, Vector3 Knee, Vector3 Ankle, Vector3 Foot, Vector3 Bend);
+/// <param name="Stretch">How far the femur and the tibia are drawn out, 1 for not at all.</param>
+public readonly record struct LegPose(
+    Vector3 Hip, Vector3 Knee, Vector3 Ankle, Vector3 Foot, Vector3 Bend, float Stretch = 1);
 
 /// <summary>The bones of a leg, from the hip outward.</summary>
 public readonly record struct LegLengths(float Femur, float Tibia, float Tarsus);
@@ -11,12 +13,16 @@ public sealed partial class LegRig
 {
     // Never quite straight, so that the knee can tell which way it bends.
     private const float LongestReach = 0.995f;
+
+    // A foot that its neighbours keep planted far behind draws the leg out like toffee, rather than slide.
+    private const float MostStretch = 1.5f;
     private const int ReachSearches = 8;
 
     /// <summary>
     /// Works out a leg that reaches from the hip to the foot's goal. The leg lies in the plane of the body's up and
     /// the goal; the last segment stands on the surface leaning in toward the body, and leans further in, down to
-    /// pointing straight at the hip, when the goal is far. Out of reach, the leg points straight at the goal.
+    /// pointing straight at the hip, when the goal is far. Farther still, the femur and tibia stretch, up to a point;
+    /// beyond it the leg points straight at the goal.
     /// </summary>
     /// <param name="up">The body's up.</param>
     /// <param name="normal">The up of the surface that the foot stands on.</param>
@@ -38,13 +44,16 @@ public sealed partial class LegRig
         var pole = (up * kneeLift + away).Normalized;
         var span = ankle - hip;
         var length = span.Length();
-        if (length > reach)
+        var stretch = Math.Clamp(length / reach, 1, MostStretch);
+        if (length > reach * stretch)
         {
             var straight = (foot - hip).Normalized;
-            var knee = hip + straight * bones.Femur;
-            var ankleAt = knee + straight * bones.Tibia;
-            return new(hip, knee, ankleAt, ankleAt + straight * bones.Tarsus, BendAxis(straight, pole, up));
+            var knee = hip + straight * bones.Femur * stretch;
+            var ankleAt = knee + straight * bones.Tibia * stretch;
+            return new(hip, knee, ankleAt, ankleAt + straight * bones.Tarsus, BendAxis(straight, pole, up), stretch);
         }
+
+        bones = bones with { Femur = bones.Femur * stretch, Tibia = bones.Tibia * stretch };
 
         var along = length > 1e-6f ? span / length : pole;
         var shortest = MathF.Abs(bones.Femur - bones.Tibia) + 1e-3f;
@@ -55,7 +64,7 @@ public sealed partial class LegRig
         if (rise == Vector3.Zero)
             rise = up.OnPlane(along).Normalized;
 
-        return new(hip, hip + along * x + rise * y, ankle, foot, BendAxis(along, rise, up));
+        return new(hip, hip + along * x + rise * y, ankle, foot, BendAxis(along, rise, up), stretch);
     }
 
     // The lean between standing and pointing at the hip that brings the ankle just within reach.

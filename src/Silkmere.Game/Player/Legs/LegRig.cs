@@ -76,6 +76,9 @@ public sealed partial class LegRig : Component
         Put(tibia, pose.Knee, pose.Ankle - pose.Knee);
         Put(ankleJoint, pose.Ankle, pose.Foot - pose.Ankle);
         Put(tarsus, pose.Ankle, pose.Foot - pose.Ankle);
+        var drawnOut = new Vector3(1, 1, pose.Stretch);
+        femur?.LocalScale = drawnOut;
+        tibia?.LocalScale = drawnOut;
         Put(toe, pose.Foot, pose.Foot - pose.Ankle);
 
         void Put(Node? part, Vector3 at, Vector3 along)
