@@ -22,7 +22,7 @@ public static class SpiderLegs
         new(HipAngle: 142, FootAngle: 146, Reach: 3.2f, Bones: new(1.5f, 1.7f, 0.75f), Lead: -0.5f),
     ];
 
-    private static readonly ConcurrentDictionary<(float Length, float Radius), Model> Parts = new();
+    private static readonly ConcurrentDictionary<(float Length, float Radius, bool Shadow), Model> Parts = new();
 
     /// <summary>
     /// Fills the spider's "Legs" node: the legs' shared settings, and the eight legs L1 to L4 and R1 to R4 from front
@@ -46,8 +46,8 @@ public static class SpiderLegs
         });
         body.masterLegController = master;
 
-        var left = Array.ConvertAll(Plans, plan => Leg(legs, body.root, plan, LegController.Side.Left));
-        var right = Array.ConvertAll(Plans, plan => Leg(legs, body.root, plan, LegController.Side.Right));
+        var left = Array.ConvertAll(Plans, plan => Leg(legs, body, plan, LegController.Side.Left));
+        var right = Array.ConvertAll(Plans, plan => Leg(legs, body, plan, LegController.Side.Right));
         LegController[] first = [left[0], right[1], left[2], right[3]], second = [right[0], left[1], right[2], left[3]];
         foreach (var leg in first)
             leg.opposingLegs = second;
@@ -57,8 +57,10 @@ public static class SpiderLegs
         return master;
     }
 
-    private static LegController Leg(Node legs, Node root, LegPlan plan, LegController.Side side)
+    private static LegController Leg(Node legs, BodyMovement body, LegPlan plan, LegController.Side side)
     {
+        // Only the player's legs cast shadows: eight legs of many spiders would redraw the shadows every frame.
+        var shadow = body.isPlayer;
         var mirror = side == LegController.Side.Left ? -1 : 1;
         var number = Array.IndexOf(Plans, plan) + 1;
         var label = $"{(side == LegController.Side.Left ? 'L' : 'R')}{number}";
@@ -75,7 +77,7 @@ public static class SpiderLegs
         var hip = new Vector3(mirror * Scalar.Sin(plan.HipAngle) * 0.75f, -0.25f, Scalar.Cos(plan.HipAngle) * 0.8f);
         leg.Add(new LegRig
         {
-            hipAnchor = root,
+            hipAnchor = body.root,
             hipOffset = hip,
             goal = goal,
             femurLength = bones.Femur,
@@ -83,13 +85,12 @@ public static class SpiderLegs
             tarsusLength = bones.Tarsus,
             kneeLift = 1.5f,
             tarsusTilt = 25,
-            femur = leg.Add(LegPart("Femur", bones.Femur, 0.18f)),
-            tibia = leg.Add(LegPart("Tibia", bones.Tibia, 0.15f)),
-            tarsus = leg.Add(LegPart("Tarsus", bones.Tarsus, 0.12f)),
-            hipJoint = leg.Add(LegPart("Hip", 0, 0.2f)),
-            kneeJoint = leg.Add(LegPart("Knee", 0, 0.24f)),
-            ankleJoint = leg.Add(LegPart("Ankle", 0, 0.19f)),
-            toe = leg.Add(LegPart("Toe", 0, 0.13f)),
+            femur = leg.Add(LegPart("Femur", bones.Femur, 0.18f, shadow)),
+            tibia = leg.Add(LegPart("Tibia", bones.Tibia, 0.15f, shadow)),
+            tarsus = leg.Add(LegPart("Tarsus", bones.Tarsus, 0.12f, shadow)),
+            kneeJoint = leg.Add(LegPart("Knee", 0, 0.24f, shadow)),
+            ankleJoint = leg.Add(LegPart("Ankle", 0, 0.19f, shadow)),
+            toe = leg.Add(LegPart("Toe", 0, 0.13f, shadow)),
         });
 
         return leg.Add(new LegController
@@ -105,18 +106,15 @@ public static class SpiderLegs
 
     // Plain stand-ins until the spider's look paints its own: a bone is a tube that narrows toward the foot, running
     // along +z from its joint; a joint (no length) is a ball.
-    private static Node LegPart(string name, float length, float radius)
+    private static Node LegPart(string name, float length, float radius, bool shadow)
     {
-        var model = Parts.GetOrAdd((length, radius), key =>
+        var model = Parts.GetOrAdd((length, radius, shadow), key =>
         {
             var (purple, (end, tip)) = (Color.Hex(0x9B6FD0), (key.Radius * 0.75f, key.Length));
+            var bone = Lathe(key.Radius * 0.3f, (0, 0), (key.Radius, 0), (end, tip), (0, tip)).Turned(x: 90);
             return length > 0
-                ? new Model("Leg segment")
-                {
-                    { Lathe(key.Radius * 0.7f, (0, 0), (key.Radius, 0), (end, tip), (0, tip)).Turned(x: 90),
-                        purple.Darker(0.08f) },
-                }
-                : new Model("Leg joint") { { Ball(key.Radius), purple } };
+                ? new Model("Leg segment") { CastsShadow = key.Shadow }.With(bone, purple.Darker(0.08f))
+                : new Model("Leg joint") { CastsShadow = key.Shadow }.With(Ball(key.Radius), purple);
         });
         var part = model.BuildLook();
         part.Name = name;
