@@ -40,7 +40,7 @@ public static class SpiderTemplate
         spider.Add("Belly", new(0, 0.5f, 0)).With(new SphereCollider(0.8f) { IsTrigger = true }, new LandingTrigger());
         var target = new Node($"{name}'s footing");
         spider.Add(target);
-        spider.Add(new BodyMovement
+        var movement = spider.Add(new BodyMovement
         {
             isPlayer = isPlayer,
             playerInteraction = treatsPlayer,
@@ -96,6 +96,7 @@ public static class SpiderTemplate
             yeetSound = voice.Add(new SoundEmitter(SpiderSounds.Yeet)),
             waterSplashSound = voice.Add(new SoundEmitter(SpiderSounds.Splash)),
         });
+        SpiderLegs.Attach(spider.Add("Legs"), movement);
         return spider;
     }
 
