@@ -11,7 +11,7 @@ public sealed class LegWalkTests() : GameRig("Workshop")
     public void Pip_walks_and_turns_on_the_floor_with_feet_that_stay_put_while_planted_and_never_go_below_it()
     {
         FrameTime = 1 / 60f;
-        PutPip(new(-60, 0.1f, -72), facing: new(0, 0, -72));
+        PutPip(new(-20, 0.1f, -60), facing: new(40, 0, -60));
         var master = Pip.FindNamed("Legs")!.Get<MasterLegController>();
         var rigs = master.Legs.ConvertAll(leg => leg.Node.Get<LegRig>());
         var before = new Vector3[rigs.Count];
@@ -29,7 +29,9 @@ public sealed class LegWalkTests() : GameRig("Workshop")
                 var (leg, rig) = (master.Legs[i], rigs[i]);
                 var foot = rig.toe!.DrawnPose.Position;
                 Assert.True(foot.Y >= master.TipHeight - 0.02f, $"{leg.Node.Name}'s foot at {foot} in frame {frame}");
-                Assert.True(rig.Pose.Knee.Y > foot.Y && rig.Pose.Ankle.Y > 0, $"{leg.Node.Name} in frame {frame}");
+                Assert.True(
+                    rig.Pose.Knee.Y > foot.Y && rig.Pose.Ankle.Y > 0,
+                    $"{leg.Node.Name} in frame {frame}: knee {rig.Pose.Knee}, ankle {rig.Pose.Ankle}, foot {foot}");
 
                 var isPlanted = !leg.IsAnimating;
                 if (isPlanted && wasPlanted[i])

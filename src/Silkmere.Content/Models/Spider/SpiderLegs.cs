@@ -1,6 +1,4 @@
-using System.Collections.Concurrent;
 using Silkmere.Game.Player;
-using static Silkmere.Content.Kit.Shape;
 
 namespace Silkmere.Content.Models;
 
@@ -21,8 +19,6 @@ public static class SpiderLegs
         new(HipAngle: 108, FootAngle: 110, Reach: 3, Bones: new(1.4f, 1.6f, 0.7f), Lead: 0.5f),
         new(HipAngle: 142, FootAngle: 146, Reach: 3.2f, Bones: new(1.5f, 1.7f, 0.75f), Lead: -0.5f),
     ];
-
-    private static readonly ConcurrentDictionary<(float Length, float Radius, bool Shadow), Model> Parts = new();
 
     /// <summary>
     /// Fills the spider's "Legs" node: the legs' shared settings, and the eight legs L1 to L4 and R1 to R4 from front
@@ -61,6 +57,7 @@ public static class SpiderLegs
     {
         // Only the player's legs cast shadows: eight legs of many spiders would redraw the shadows every frame.
         var shadow = body.isPlayer;
+        var look = body.spiderCustomization!;
         var mirror = side == LegController.Side.Left ? -1 : 1;
         var number = Array.IndexOf(Plans, plan) + 1;
         var label = $"{(side == LegController.Side.Left ? 'L' : 'R')}{number}";
@@ -71,7 +68,9 @@ public static class SpiderLegs
         var goal = leg.Add("Goal", new(0, FootDown - LegHeight, 0));
         var dangle = leg.Add("In the air", rest * -0.25f + new Vector3(0, 0.45f - LegHeight, 0));
         dangle.Add(new LegTargetJump { radius = 0.35f, minTime = 0.25f, maxTime = 0.5f });
+        // It rides on whatever it stands on, and outlives it.
         var foothold = legs.Add($"Foothold {label}", rest + Vector3.Up * FootDown);
+        foothold.IsRider = true;
 
         var bones = plan.Bones;
         var hip = new Vector3(mirror * Scalar.Sin(plan.HipAngle) * 0.75f, -0.25f, Scalar.Cos(plan.HipAngle) * 0.8f);
@@ -85,12 +84,12 @@ public static class SpiderLegs
             tarsusLength = bones.Tarsus,
             kneeLift = 1.5f,
             tarsusTilt = 25,
-            femur = leg.Add(LegPart("Femur", bones.Femur, 0.18f, shadow)),
-            tibia = leg.Add(LegPart("Tibia", bones.Tibia, 0.15f, shadow)),
-            tarsus = leg.Add(LegPart("Tarsus", bones.Tarsus, 0.12f, shadow)),
-            kneeJoint = leg.Add(LegPart("Knee", 0, 0.24f, shadow)),
-            ankleJoint = leg.Add(LegPart("Ankle", 0, 0.19f, shadow)),
-            toe = leg.Add(LegPart("Toe", 0, 0.13f, shadow)),
+            femur = leg.Add(LegPart("Femur", bones.Femur, 0.18f, shadow, look)),
+            tibia = leg.Add(LegPart("Tibia", bones.Tibia, 0.15f, shadow, look)),
+            tarsus = leg.Add(LegPart("Tarsus", bones.Tarsus, 0.12f, shadow, look)),
+            kneeJoint = leg.Add(LegPart("Knee", 0, 0.24f, shadow, look)),
+            ankleJoint = leg.Add(LegPart("Ankle", 0, 0.19f, shadow, look)),
+            toe = leg.Add(LegPart("Toe", 0, 0.13f, shadow, look)),
         });
 
         return leg.Add(new LegController
@@ -104,20 +103,14 @@ public static class SpiderLegs
         });
     }
 
-    // Plain stand-ins until the spider's look paints its own: a bone is a tube that narrows toward the foot, running
-    // along +z from its joint; a joint (no length) is a ball.
-    private static Node LegPart(string name, float length, float radius, bool shadow)
+    /// <summary>A bone (along +z from its joint) or a joint (no length) in the spider's own colours and fur.</summary>
+    private static Node LegPart(string name, float length, float radius, bool shadow, SpiderCustomization look)
     {
-        var model = Parts.GetOrAdd((length, radius, shadow), key =>
-        {
-            var (purple, (end, tip)) = (Color.Hex(0x9B6FD0), (key.Radius * 0.75f, key.Length));
-            var bone = Lathe(key.Radius * 0.3f, (0, 0), (key.Radius, 0), (end, tip), (0, tip)).Turned(x: 90);
-            return length > 0
-                ? new Model("Leg segment") { CastsShadow = key.Shadow }.With(bone, purple.Darker(0.08f))
-                : new Model("Leg joint") { CastsShadow = key.Shadow }.With(Ball(key.Radius), purple);
-        });
-        var part = model.BuildLook();
+        var part = length > 0 ? SpiderLook.LegSegment(length, radius) : SpiderLook.LegJoint(radius);
         part.Name = name;
+        var renderer = part.Get<MeshRenderer>();
+        renderer.CastsShadow = shadow;
+        (length > 0 ? look.legs : look.joints).Add(renderer);
         return part;
     }
 
