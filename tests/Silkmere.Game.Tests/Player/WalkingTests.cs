@@ -135,10 +135,13 @@ public sealed class WalkingTests() : GameRig("Workshop")
         Seconds(1);
         var behind = nib.Position - nib.Forward * 12 + nib.Right * 3 + nib.Up * 0.5f;
         Put(behind, heading: 0);
-        Seconds(4);
+        var pattered = false;
+        for (var frame = 0; frame < 4 / FrameTime; frame++, Frames())
+            pattered |= Host.Audio.Playing.Any(sound => sound.Path == "event:/game/spider/step");
 
         var toPip = Vector3.Normalize((Pip.Node.Position - nib.Position).OnPlane(nib.Up));
         Assert.InRange(nib.Forward.Dot(toPip), 0.8f, 1);
+        Assert.True(pattered, "Nib's feet made no sound on the table as it turned.");
     }
 
     private void Put(Vector3 at, float heading)

@@ -1,3 +1,5 @@
+using Silkmere.Content.Sounds;
+using Silkmere.Engine.Audio;
 using Silkmere.Game.Player;
 
 namespace Silkmere.Content.Models;
@@ -74,7 +76,7 @@ public static class SpiderLegs
 
         var bones = plan.Bones;
         var hip = new Vector3(mirror * Scalar.Sin(plan.HipAngle) * 0.75f, -0.25f, Scalar.Cos(plan.HipAngle) * 0.8f);
-        leg.Add(new LegRig
+        var rig = leg.Add(new LegRig
         {
             hipAnchor = body.root,
             hipOffset = hip,
@@ -91,6 +93,15 @@ public static class SpiderLegs
             ankleJoint = leg.Add(LegPart("Ankle", 0, 0.19f, shadow, look)),
             toe = leg.Add(LegPart("Toe", 0, 0.13f, shadow, look)),
         });
+
+        // The player's steps are counted by its body; another spider's front feet sound as they touch down.
+        if (!body.isPlayer && number == 1)
+        {
+            var patter = new SoundEmitter(SpiderSounds.Step);
+            var sole = rig.toe!.Add(new Node("Sole") { Layer = body.Node.Layer });
+            var trigger = new SphereCollider(0.2f) { IsTrigger = true };
+            sole.With(trigger, patter, new StepSoundTrigger { stepSound = patter });
+        }
 
         return leg.Add(new LegController
         {
