@@ -86,12 +86,12 @@ public static class SpiderLegs
             tarsusLength = bones.Tarsus,
             kneeLift = 1.5f,
             tarsusTilt = 25,
-            femur = leg.Add(LegPart("Femur", bones.Femur, 0.18f, shadow, look)),
-            tibia = leg.Add(LegPart("Tibia", bones.Tibia, 0.15f, shadow, look)),
-            tarsus = leg.Add(LegPart("Tarsus", bones.Tarsus, 0.12f, shadow, look)),
-            kneeJoint = leg.Add(LegPart("Knee", 0, 0.24f, shadow, look)),
-            ankleJoint = leg.Add(LegPart("Ankle", 0, 0.19f, shadow, look)),
-            toe = leg.Add(LegPart("Toe", 0, 0.13f, shadow, look)),
+            femur = leg.Add(LegPart("Femur", bones.Femur, 0.25f, shadow, look)),
+            tibia = leg.Add(LegPart("Tibia", bones.Tibia, 0.21f, shadow, look)),
+            tarsus = leg.Add(LegPart("Tarsus", bones.Tarsus, 0.16f, shadow, look)),
+            kneeJoint = leg.Add(LegPart("Knee", 0, 0.3f, shadow, look)),
+            ankleJoint = leg.Add(LegPart("Ankle", 0, 0.25f, shadow, look)),
+            toe = leg.Add(LegPart("Toe", 0, 0.18f, shadow, look)),
         });
 
         // The player's steps are counted by its body; another spider's front feet sound as they touch down.
