@@ -24,6 +24,35 @@ public sealed class DrawListTests : Rig
         Assert.Equal(100, fur.GetFloat("_Density"));
     }
 
+    [Fact]
+    public void Going_round_a_scene_a_second_time_allocates_nothing()
+    {
+        // Stacks of many sizes in a ring, seen from all sides, so that their order and their batches change.
+        var shader = new Shader("fur", perInstance: "_ShellIndex");
+        for (var stack = 0; stack < 12; stack++)
+        {
+            var fur = new Material(shader).With("_Density", stack);
+            var shells = Enumerable.Range(0, 1 << (stack % 7)).Select(_ => new MeshRenderer(Mesh.Quad, fur));
+            Spawn(Quaternion.About(Vector3.Up, 30 * stack) * new Vector3(0, 0, 4), [.. shells]);
+        }
+
+        var list = new DrawList();
+        GoRound();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        GoRound();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void GoRound()
+        {
+            for (var angle = 0; angle < 360; angle += 10)
+            {
+                camera.Node.Position = Quaternion.About(Vector3.Up, angle) * new Vector3(0, 3, -30);
+                camera.Node.LookAt(Vector3.Zero);
+                list.Gather(Host.Graphics, camera.View, camera.Sees);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(0, 10, "Default", true)]
     [InlineData(10.5f, 10, "Default", true)]

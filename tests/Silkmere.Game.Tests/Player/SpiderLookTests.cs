@@ -123,6 +123,42 @@ public sealed class SpiderLookTests : GameRig
     }
 
     [Fact]
+    public void Far_away_fur_is_drawn_with_fewer_shells_that_stay_evenly_spread()
+    {
+        var look = Dressed(Plain with { BodyFluff = 1 });
+        var fur = look.bodyFluffyMeshRenderers[0].Node.Get<SimpleShell>();
+        var camera = Spawn(new Camera { Priority = 100 }).Get<Camera>();
+        var seen = new[] { 5, 20, 40, 80, 160, 400 }.Select(ShellsDrawnFrom).ToList();
+
+        Assert.Equal(Enumerable.Range(0, fur.shellCount), seen[0]);
+        Assert.Empty(seen[^1]);
+        Assert.Contains(seen, shells => shells.Length is > 1 and < 12);
+        foreach (var (nearer, further) in seen.Zip(seen.Skip(1)))
+            Assert.Subset(nearer.ToHashSet(), further.ToHashSet());
+
+        // From the skin, shell after shell, the steps up the strands are equal.
+        foreach (var shells in seen.Where(shells => shells.Length > 0))
+            Assert.Single(shells.Prepend(-1).Zip(shells, (below, shell) => shell - below).Distinct());
+
+        // Unless every detail is asked for; and fur of no length is never drawn.
+        Host.Graphics.Quality = Quality.Levels[^1];
+        Assert.Equal(fur.shellCount, ShellsDrawnFrom(160).Length);
+        fur.SetLength(0);
+        Assert.Empty(ShellsDrawnFrom(5));
+
+        int[] ShellsDrawnFrom(int distance)
+        {
+            camera.Node.Position = look.Node.Position + new Vector3(0, 1, distance);
+            camera.Node.LookAt(look.Node.Position);
+            var list = new DrawList();
+            list.Gather(Host.Graphics, camera.View, camera.Sees);
+            var shells = list.Batches.ToArray().Where(batch => batch.Mesh == fur.shellMesh)
+                .SelectMany(batch => batch.Instances.ToArray());
+            return [.. shells.Select(shell => (int)shell.Values.X).Order()];
+        }
+    }
+
+    [Fact]
     public void The_player_wears_the_look_saved_in_the_wardrobe_file()
     {
         Save("BodyColor", 11);

@@ -5,6 +5,10 @@ namespace Silkmere.Engine.Graphics;
 /// <summary>
 /// What one view has to draw: culled, gathered into few batches, and in order. Reused frame after frame.
 /// </summary>
+/// <remarks>
+/// The copies of all batches live in one array of the list, each batch's side by side, so that the room for them
+/// fits the busiest frame so far whichever batch they fall to: a steady frame allocates nothing.
+/// </remarks>
 public sealed class DrawList
 {
     /// <summary>Something that covers fewer pixels across than this is left out.</summary>
@@ -13,6 +17,8 @@ public sealed class DrawList
     private readonly Dictionary<(Mesh, MeshSection, ulong), Batch> open = [];
     private readonly List<Batch> batches = [];
     private readonly Stack<Batch> spare = [];
+    private readonly List<(Batch Batch, Instance Instance)> taken = [];
+    private Instance[] instances = [];
     private View view;
 
     /// <summary>Solid batches from near to far, then see-through ones from far to near.</summary>
@@ -32,6 +38,7 @@ public sealed class DrawList
         }
 
         batches.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)));
+        End();
     }
 
     internal void Begin(in View from, float detailError)
@@ -46,6 +53,23 @@ public sealed class DrawList
 
         batches.Clear();
         open.Clear();
+        taken.Clear();
+    }
+
+    /// <summary>Lays out the copies batch by batch in the batches' order, each batch's in the order given.</summary>
+    internal void End()
+    {
+        var first = 0;
+        foreach (var batch in batches)
+            (batch.First, first) = (first, first + batch.Count);
+
+        if (instances.Length < taken.Count)
+            instances = new Instance[Math.Max(taken.Count, 2 * instances.Length)];
+        foreach (var (batch, instance) in taken)
+            instances[batch.First + batch.Placed++] = instance;
+
+        // Keeps no renderer's values alive for longer than the array must.
+        taken.Clear();
     }
 
     /// <summary>The batch that takes copies of a section in a material.</summary>
@@ -54,13 +78,17 @@ public sealed class DrawList
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(open, (mesh, section, material.Look), out _);
         if (batch is null)
         {
-            batch = spare.TryPop(out var reused) ? reused : new();
+            batch = spare.TryPop(out var reused) ? reused : new(this);
             batch.Reset(mesh, section, material);
             batches.Add(batch);
         }
 
         return batch;
     }
+
+    internal void Take(Batch batch, in Instance instance) => taken.Add((batch, instance));
+
+    internal ReadOnlySpan<Instance> InstancesOf(int first, int count) => instances.AsSpan(first, count);
 
     private static (bool, float) Rank(Batch batch) =>
         batch.Material.Blend == Blend.Solid ? (false, batch.Distance) : (true, -batch.Distance);

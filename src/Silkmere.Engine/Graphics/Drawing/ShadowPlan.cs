@@ -94,6 +94,9 @@ public sealed class ShadowPlan
             if (Stale.Touches(caster.Tiles) && (RedrawsStill || !renderer.IsStill))
                 renderer.SubmitShadow(renderer.IsStill ? Still : Loose, Depth);
         }
+
+        Still.End();
+        Loose.End();
     }
 
     private record struct Caster((Matrix4x4 Matrix, Mesh Mesh, int Version, bool IsStill) Shape, TileRange Tiles)

@@ -4,7 +4,8 @@ namespace Silkmere.Engine.Graphics;
 public readonly record struct DetailLevel(Mesh Mesh, float Error);
 
 /// <summary>
-/// Ever simpler stand-ins for a renderer's mesh. The simplest that looks the same on screen is drawn.
+/// Ever simpler stand-ins for a renderer's mesh. The simplest that looks the same on screen is drawn; an empty mesh
+/// stands for something that is not worth drawing from there.
 /// </summary>
 public sealed class DetailGroup(params IReadOnlyList<DetailLevel> levels) : Component
 {

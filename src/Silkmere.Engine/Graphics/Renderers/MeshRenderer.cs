@@ -67,6 +67,9 @@ public sealed class MeshRenderer(Mesh mesh, params IEnumerable<Material> materia
         var instance = Instance.At(placed.Matrix, Tint);
         for (var i = 0; i < Math.Min(mesh.Sections.Count, Materials.Length); i++)
         {
+            if (mesh.Sections[i].IndexCount == 0)
+                continue;
+
             list.BatchFor(mesh, mesh.Sections[i], Materials[i])
                 .Add(instance with { Values = Materials[i].InstanceValues }, distance);
         }
@@ -77,7 +80,7 @@ public sealed class MeshRenderer(Mesh mesh, params IEnumerable<Material> materia
         var mesh = MeshWithin(IsStill ? 0 : ShadowError / list.View.PixelsPerUnit(0));
         for (var i = 0; i < Math.Min(mesh.Sections.Count, Materials.Length); i++)
         {
-            if (Materials[i].Blend == Blend.Solid)
+            if (Materials[i].Blend == Blend.Solid && mesh.Sections[i].IndexCount > 0)
                 list.BatchFor(mesh, mesh.Sections[i], depth).Add(Instance.At(placed.Matrix, Tint), 0);
         }
     }

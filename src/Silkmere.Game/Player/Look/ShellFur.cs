@@ -7,7 +7,7 @@ namespace Silkmere.Game.Player;
 /// layer of the strands. Every copy is its own child with its own material, and they differ only in the shell's
 /// index, which the fur shader takes per copy, so a whole stack is one draw.
 /// </summary>
-public abstract class ShellFur : Component
+public abstract partial class ShellFur : Component
 {
     public const int maxShellCount = 256;
 
@@ -72,6 +72,7 @@ public abstract class ShellFur : Component
         Setup();
         shellLength = length;
         WriteAll("_ShellLength", length);
+        FitDetails();
         Show(ShowsAtLength(length));
     }
 
@@ -95,6 +96,7 @@ public abstract class ShellFur : Component
         }
 
         shells = built;
+        FitDetails();
     }
 
     /// <summary>Writes every value on every shell's own material, and shows the shell.</summary>
