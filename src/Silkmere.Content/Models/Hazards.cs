@@ -9,17 +9,20 @@ public static class Hazards
     /// <summary>The height of the water in a tub, above its foot.</summary>
     public const float TubWater = 11;
 
-    /// <summary>A wooden wash tub, 40 across, whose inside can be climbed out of.</summary>
+    /// <summary>How far the tub's rim reaches from its middle.</summary>
+    public const float TubRadius = 13.3f;
+
+    /// <summary>A wooden wash tub, 26 across, whose inside can be climbed out of.</summary>
     public static Model Tub() => new("Wash tub")
     {
-        { Lathe(0.6f, (19, 0), (20.5f, 1), (21.5f, 16), (22.2f, 17), (21, 18), (19.6f, 17), (18.6f, 2.2f), (0, 2.2f))
-            .Hollow(), Patterns.Planks.In(Oak) },
-        { Ring(21.6f, 0.8f).At(0, 5, 0) + Ring(22, 0.8f).At(0, 13, 0), Paint.Glossy(Iron) },
+        { Lathe(0.5f, (11.4f, 0), (12.3f, 1), (12.9f, 16), (13.3f, 17), (12.6f, 18), (11.8f, 17), (11.2f, 2.2f),
+            (0, 2.2f)).Hollow(), Patterns.Planks.In(Oak) },
+        { Ring(12.95f, 0.7f).At(0, 5, 0) + Ring(13.2f, 0.7f).At(0, 13, 0), Paint.Glossy(Iron) },
     };
 
     /// <summary>The surface of the water in a tub: clear, and firm only to a spider that may walk on water.</summary>
     public static Model TubWaterSurface() => new Model("Water") { CastsShadow = false }
-        .With(Cylinder(18.8f, 0.4f, 0.1f), Paint.Glass(Color.Hex(0x7CC6E8), 0.55f));
+        .With(Cylinder(11.3f, 0.4f, 0.1f), Paint.Glass(Color.Hex(0x7CC6E8), 0.55f));
 
     /// <summary>An electric warming plate, its coil glowing hot.</summary>
     public static Model HotPlate() => new("Hot plate")

@@ -48,10 +48,10 @@ public sealed class WalkingTests() : GameRig("Workshop")
     public void A_spider_that_drops_into_the_tub_drowns_unless_it_may_walk_on_water(bool waterWalking, bool drowns)
     {
         Settings.SetWaterWalking(waterWalking);
-        Put(new(-50, 0.1f, 40), heading: 0);
+        Put(new(-60, 0.1f, 40), heading: 0);
         Seconds(1.5f);
         var safe = Pip.Node.Position;
-        Put(new(-84, 20, 42), heading: 0);
+        Put(new(-96, 20, 42), heading: 0);
         Seconds(1.5f);
 
         Assert.Equal((drowns, drowns), (Pip.IsUnderwater, Pip.Node.Position.Y < 5));
