@@ -25,6 +25,10 @@ public sealed class WalkingTests() : GameRig("Workshop")
             Press(key);
             if (random.Chance(0.25f))
                 MoveMouseBy(new(random.Range(-400, 400), random.Range(-150, 150)));
+
+            // The toys along the east wall spin and swing; this walk keeps to the clutter, and turns round there.
+            if (Pip.Node.Position.X > 75)
+                MoveMouseBy(new(1600, 0));
             for (var frame = 0; frame < 50; frame++)
             {
                 Frames();
