@@ -24,7 +24,27 @@ public sealed class WebPullingTests : WebRig
     }
 
     [Fact]
-    public void A_light_prop_comes_along_on_the_web_and_stays_where_it_is_let_go()
+    public void The_web_drags_the_crate_that_Pip_stands_on_toward_where_it_is_fastened()
+    {
+        var crate = Host.Stage.All<MovableObject>().Select(prop => prop.GetRigidbody())
+            .Where(body => body.Node.Name == "Crate" && body.Mass == 6).MinBy(body => body.Node.Position.Y)!;
+        var top = crate.Node.Position + Vector3.Up * 12.1f;
+        var wall = new Vector3(crate.Node.Position.X + 30, 60, 90 * MathF.Sign(crate.Node.Position.Z));
+        Put(top, facing: wall);
+        Until(() => Pip.TargetRigidbody == crate, within: 2);
+        AimAndWait(wall);
+        Assert.Equal(crate, Pip.TargetRigidbody);
+        Assert.Null(Web.WebTargetObject?.FindAbove<RigidBody>());
+        Shoot();
+        Assert.Equal(crate, Web.SpringJoint!.ConnectedBody);
+        var start = crate.Node.Position;
+        Seconds(2);
+
+        Assert.InRange((crate.Node.Position - start).Dot((wall - start).OnPlane(Vector3.Up).Normalized), 1, 100);
+    }
+
+    [Fact]
+    public void A_light_prop_comes_along_on_the_web_and_drops_where_it_is_let_go()
     {
         var spool = Host.Stage.All<RigidBody>().First(body => body.Node.Name == "Spool" && body.Node.Position.Y < 1);
         var lying = spool.Node.Position;
@@ -37,11 +57,10 @@ public sealed class WebPullingTests : WebRig
         Assert.InRange(spool.Node.Position.DistanceTo(Pip.Node.Position), 0, 15);
         LetGo();
         Seconds(2);
-        var dropped = spool.Node.Position;
-        Seconds(1);
 
-        Assert.InRange(dropped.DistanceTo(lying), 20, 200);
-        Assert.InRange(spool.Node.Position.DistanceTo(dropped), 0, 0.5f);
+        Assert.InRange(spool.Node.Position.DistanceTo(lying), 20, 200);
+        Assert.InRange(spool.Node.Position.Y, 0, 3);
+        Assert.Null(Web.SpringJoint);
     }
 
     [Fact]

@@ -4,8 +4,12 @@ using Silkmere.Game.Player;
 namespace Silkmere.Game.Tests.Player;
 
 /// <summary>The Workshop with Pip, and hands that aim the camera and work the web as a player does.</summary>
-public abstract class WebRig() : GameRig("Workshop")
+public abstract class WebRig : GameRig
 {
+    /// <summary>Tock is parked, so that nothing but Pip moves the props.</summary>
+    protected WebRig()
+        : base("Workshop") => Host.Stage.Find<Silkmere.Content.Levels.Tock>()!.Node.Active = false;
+
     private const float DegreesPerPixel = 0.11f;
 
     protected BodyMovement Pip => Game.Player!;

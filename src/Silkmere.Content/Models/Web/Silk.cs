@@ -40,7 +40,7 @@ public static class Silk
     /// <summary>A knot of the web: light, and slowed by the air so that a web at rest falls asleep.</summary>
     public static Node Joint()
     {
-        var body = new RigidBody { Mass = 0.05f, Drag = 1, AngularDrag = 1 };
+        var body = new RigidBody { Mass = 0.05f, Drag = 4, AngularDrag = 4 };
         return new Node("Web joint") { Layer = WebJoint }
             .With(body, new SphereCollider(0.8f), new WebJoint { rb = body });
     }
@@ -149,8 +149,8 @@ public static class Silk
             damperSwinging = 1.5f,
             minDistancePercentage = 0,
             maxDistancePercentage = 0.9f,
-            springMovableObject = 30,
-            damperMovableObject = 3,
+            springMovableObject = 15,
+            damperMovableObject = 6,
             minDistancePercentageMovableObject = 0,
             maxDistancePercentageMovableObject = 0.35f,
             springWebNormal = 60,

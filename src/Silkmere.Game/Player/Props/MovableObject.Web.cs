@@ -45,7 +45,8 @@ public sealed partial class MovableObject
         if (WebController.Instance is not { } web)
             return;
 
-        if (web.WebTargetObject == Node)
+        // The web lets go of the prop, and of the ground that it drags from under the spider's feet.
+        if (web.WebTargetObject == Node || web.SpringJoint?.ConnectedBody == rb)
             web.ReleaseWeb(playAnimation: true);
         if (web.WebAnchorObject == Node)
             web.ActivateDefaultMode();

@@ -171,8 +171,8 @@ public sealed partial class WebController
         if (WebTargetObject is not { } target || bodyMovement is not { } spider)
             return;
 
-        var joint = target.FindAbove<WebJoint>();
-        var thread = target.FindAbove<WebThread>();
+        var joint = Usable(target.FindAbove<WebJoint>());
+        var thread = Live(target.FindAbove<WebThread>());
         if (joint is not null && (joint.AttachedWebThreads.Count == 0 || joint.AttachedWebThreads[0].IsPlayerWeb))
             return;
 
@@ -347,8 +347,10 @@ public sealed partial class WebController
     }
 
     private (WebJoint? JA, WebThread? TA, WebJoint? JT, WebThread? TT) Ends() => (
-        WebAnchorObject?.FindAbove<WebJoint>(), WebAnchorObject?.FindAbove<WebThread>(),
-        WebTargetObject?.FindAbove<WebJoint>(), WebTargetObject?.FindAbove<WebThread>());
+        Usable(WebAnchorObject?.FindAbove<WebJoint>()), Live(WebAnchorObject?.FindAbove<WebThread>()),
+        Usable(WebTargetObject?.FindAbove<WebJoint>()), Live(WebTargetObject?.FindAbove<WebThread>()));
+
+    private static WebThread? Live(WebThread? thread) => thread is { IsCut: false, IsAlive: true } ? thread : null;
 
     private void AttachAnchorAction(WebBuildingMode mode)
     {

@@ -26,8 +26,11 @@ public sealed partial class WebController
     public WebThread? ConnectWebJoints(
         WebJoint joint1, WebJoint joint2, Color color, bool playAnimation, Func<Node>? template = null)
     {
-        if (joint1.rb == joint2.rb || joint1 == joint2 || joint1.ConnectedWebJoints.Contains(joint2))
+        if (joint1.rb == joint2.rb || joint1 == joint2 || joint1.ConnectedWebJoints.Contains(joint2)
+            || Usable(joint1) is null || Usable(joint2) is null)
+        {
             return null;
+        }
 
         joint1.AddConnectedWebJoint(joint2);
         joint2.AddConnectedWebJoint(joint1);
@@ -71,6 +74,7 @@ public sealed partial class WebController
         out WebJoint newTargetJoint,
         bool isInitialWeb, Color color, Func<Node>? template = null)
     {
+        (anchorJoint, targetJoint) = (Usable(anchorJoint), Usable(targetJoint));
         newAnchorJoint = anchorJoint ?? NewJoint(anchorThread is null ? anchorObject : null, anchorPosition);
         newTargetJoint = targetJoint ?? NewJoint(targetThread is null ? targetObject : null, targetPosition);
         if (color.ToVector().LengthSquared() < 1e-10f)
@@ -119,6 +123,9 @@ public sealed partial class WebController
                 isInitialWeb: true, color, template);
         }
     }
+
+    /// <summary>A joint that is still there and is not about to go at the end of the frame.</summary>
+    private static WebJoint? Usable(WebJoint? joint) => joint is { IsAlive: true, Node.IsDoomed: false } ? joint : null;
 
     private WebJoint NewJoint(Node? on, Vector3 position)
     {

@@ -153,6 +153,7 @@ public sealed partial class WebController
             return;
 
         MakeMarkers();
+        KeepHolding(spider);
         UpdateSpringJointAnchor();
         switch (spider.State)
         {
@@ -168,6 +169,14 @@ public sealed partial class WebController
 
         if (webMode == WebMode.Building)
             IndicateWeb();
+    }
+
+    /// <summary>A swinging web whose spring went with what it held makes it again, or lets go.</summary>
+    private void KeepHolding(BodyMovement spider)
+    {
+        var jumping = spider.State == BodyMovement.MovementState.Jumping;
+        if (webActive && SpringJoint is null && !ActivateSpringJoint(preferPlayer: jumping))
+            ReleaseWeb(playAnimation: true);
     }
 
     /// <summary>Makes either marker again if it went with what it sat on.</summary>

@@ -124,7 +124,8 @@ public sealed partial class WebController
             return;
 
         DeactivateSpringJoint();
-        ActivateSpringJoint(preferPlayer: false);
+        if (!ActivateSpringJoint(preferPlayer: false))
+            ReleaseWeb(playAnimation: true);
     }
 
     /// <summary>When the web drags what the spider stands on, it pulls from under the spider's feet.</summary>

@@ -101,8 +101,12 @@ public sealed class WebJoint : Component
         var components = own.Node.Components;
         for (var i = components.Count - 1; i >= 0; i--)
         {
-            if (components[i] is not SpringJoint spring || spring.ConnectedBody != other.rb)
+            // The swinging web may pull the same body; it goes only when the web lets go.
+            if (components[i] is not SpringJoint spring || spring.ConnectedBody != other.rb
+                || spring == WebController.Instance?.SpringJoint)
+            {
                 continue;
+            }
 
             // Whatever was parked on the spring's node must not go with it.
             foreach (var piece in own.Node.AllBelow<DontDestroyMe>())
@@ -114,6 +118,13 @@ public sealed class WebJoint : Component
     /// <summary>Hands back what it carries, leaves its prop, and goes.</summary>
     public void DestroySafely()
     {
+        // The swinging web lets go of what goes: the joint itself, or the joint that the spider stands on.
+        if (WebController.Instance is { SpringJoint: { } spring } web
+            && (spring.Node == Node || spring.ConnectedBody == rb))
+        {
+            web.ReleaseWeb(playAnimation: true);
+        }
+
         foreach (var piece in Node.AllBelow<DontDestroyMe>())
             piece.ResetParent();
         AttachedObject?.RemoveWebJoint(this);
