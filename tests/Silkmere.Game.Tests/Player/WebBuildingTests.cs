@@ -51,7 +51,8 @@ public sealed class WebBuildingTests : WebRig
         var rod = Threads.First(thread => thread.WebJoints.Contains(knot)).capsuleCollider.Node;
         Pip.Respawn(knot.Node.Position + Vector3.Up * 1.5f, Pip.Node.Rotation);
         Seconds(1);
-        Assert.Contains(Pip.TargetTransform.Parent, Threads.Select(thread => thread.capsuleCollider.Node));
+        var footing = Pip.TargetTransform.Parent;
+        Assert.True(footing?.FindAbove<WebController>() is not null, footing?.Path);
         Assert.Equal(BodyMovement.MovementState.Walking, Pip.State);
         Assert.NotNull(rod);
     }

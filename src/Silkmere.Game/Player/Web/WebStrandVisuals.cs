@@ -103,7 +103,8 @@ public abstract class WebStrandVisuals : Component
         }
 
         PositionAnimated = a + (b - a) * Scalar.Clamp01(T);
-        spring.Update(Time.Delta);
+        if (isTweening)
+            spring.Update(Time.Delta);
         if (measureDistance)
             Distance = PositionAnimated.DistanceTo(a) / WebDistance;
         if (!isTweening)

@@ -15,7 +15,11 @@ public sealed class WebThread : Component
 
     private static readonly Layer PlayerWebLayer = Layer.Named("PlayerWeb");
 
+    /// <summary>A rod whose ends moved less than this stays where it lies: a web that trembles costs nothing.</summary>
+    private const float Tremor = 0.02f;
+
     private readonly WebJoint[] webJoints = new WebJoint[2];
+    private (Vector3 A, Vector3 B) laidAt = (new(float.NaN), new(float.NaN));
     private Color webColor = Color.White;
     private float webThickness;
     private bool isCut;
@@ -69,14 +73,16 @@ public sealed class WebThread : Component
             return;
 
         var (a, b) = (first.Anchor.Position, second.Anchor.Position);
+        var still = Vector3.DistanceSquared(a, laidAt.A) < Tremor * Tremor
+            && Vector3.DistanceSquared(b, laidAt.B) < Tremor * Tremor;
+        if (still && !alwaysExecute)
+            return;
+
+        laidAt = (a, b);
         var along = b - a;
         var length = along.Length();
         var up = MathF.Abs(along.Y) > 0.99f * length ? Vector3.Forward : Vector3.Up;
-        var pose = new Pose((a + b) / 2, Quaternion.Looking(along, up));
-        if (!alwaysExecute && pose == Node.Pose && MathF.Abs(capsuleCollider.Height - length) < 1e-4f)
-            return;
-
-        Node.Pose = pose;
+        Node.Pose = new((a + b) / 2, Quaternion.Looking(along, up));
         capsuleCollider.Height = length;
         OnWebUpdated?.Invoke(this, new() { length = length });
     }

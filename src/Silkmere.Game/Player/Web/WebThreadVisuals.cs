@@ -15,6 +15,7 @@ public sealed class WebThreadVisuals : WebStrandVisuals
     private readonly WebJoint?[] webJoints = new WebJoint?[2];
     private WebThreadVisualState state;
     private Color webColor = Color.White;
+    private bool isLaid;
 
     /// <summary>Once it lies straight, one segment is enough.</summary>
     public bool reduceToOneQuad { get; init; } = true;
@@ -36,6 +37,7 @@ public sealed class WebThreadVisuals : WebStrandVisuals
         Resize(Quality + 1);
         lineRenderer.Width = thickness;
         lineRenderer.Enabled = true;
+        isLaid = false;
         if (playAnimation)
         {
             BeginAnimation(0, 1);
@@ -83,13 +85,21 @@ public sealed class WebThreadVisuals : WebStrandVisuals
             return;
         }
 
+        // A settled rope between two ends at rest is already where it should be.
+        if (!IsAnimating && isLaid && IsResting(first) && IsResting(second))
+            return;
+
         var (a, b) = (first.Anchor.DrawnPose.Position, second.Anchor.DrawnPose.Position);
         Animate(a, b);
+        isLaid = !IsAnimating;
         if (state == WebThreadVisualState.Attaching && lineRenderer.Points.Count > 0)
             lineRenderer.Points[0] = a + (PositionAnimated - a).Normalized * zFightingOffset;
     }
 
     protected override void OnAfterFrame() => DrawWeb();
+
+    private static bool IsResting(WebJoint joint) =>
+        joint.rb is { } body && (body.IsKinematic || body.IsSleeping) && joint.Anchor == joint.Node;
 
     private protected override void OnAnimationEnded()
     {
