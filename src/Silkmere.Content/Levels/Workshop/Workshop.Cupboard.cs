@@ -48,9 +48,11 @@ public static partial class Workshop
         room.South.Place(Crockery.PottedPlant(2.6f), at: (-88, 0, -24));
 
         var pip = room.Floor.Place(SpiderTemplate.Player(), at: (-58, 0, -70), facing: 24);
+        // The camera looks a little over Pip, so that Pip does not hide what the web is aimed at.
+        var overPip = pip.FindNamed("Root")!.Add("Over Pip", new(0, 3.5f, 0));
         room.Floor.Place("Follow camera", (-58, 10, -86), new OrbitCamera
         {
-            Target = pip.FindNamed("Root"),
+            Target = overPip,
             Distance = 16,
             Yaw = 24,
             Steering = () => Controls.Spider.Look.Value,

@@ -18,6 +18,9 @@ public static class Silk
     /// <summary>How thick a thread's rod is, and so how far the spider sinks into it.</summary>
     public const float Radius = 0.66666f;
 
+    /// <summary>How wide a thread is drawn: thinner than its rod, as silk is.</summary>
+    public const float Thickness = 0.32f;
+
     private static readonly Curve PuffFade = new((0, 1), (0.6f, 0.8f), (1, 0));
 
     /// <summary>What the web may stick to: everything solid but spiders, threads, joints and water.</summary>
@@ -59,7 +62,7 @@ public static class Silk
     /// <summary>A cut end, springing back.</summary>
     public static Node SnapBack()
     {
-        var line = new LineRenderer { Material = SilkLine, Width = Radius, Enabled = false };
+        var line = new LineRenderer { Material = SilkLine, Width = Thickness, Enabled = false };
         return new Node("Snapping thread").With(line, new DestroyedWebThreadVisuals
         {
             lineRenderer = line,
@@ -104,13 +107,14 @@ public static class Silk
         var indicator = node.Add(new LineRenderer { Material = Indicator, Width = 0.25f, Enabled = false });
 
         var rope = node.Add("Swinging web");
-        var line = rope.Add(new LineRenderer { Material = SilkLine, Width = 0.5f, Enabled = false });
+        var line = rope.Add(new LineRenderer { Material = SilkLine, Width = Thickness, Enabled = false });
         var burst = rope.Add(Puff("Silk burst", count: 12, speed: (2, 7), size: (0.25f, 0.55f), lasts: false))
             .Get<ParticleSystem>();
         rope.Add(new MainWebVisuals
         {
             lineRenderer = line,
             webAttachedParticleSystem = burst,
+            width = Thickness,
             destroyedWebThreadTemplate = SnapBack,
             webAnimationDuration = 0.25f,
             waveHeight = 1.5f,
@@ -140,7 +144,7 @@ public static class Silk
             webIndicationLineRenderer = indicator,
             webTargetSize = Curve.Linear(1, 7),
             webColliderRadius = Radius,
-            defaultWebThickness = Radius,
+            defaultWebThickness = Thickness,
             raycastMaxRadius = 1.2f,
             rayCastStepAmount = 3,
             webJointFavorDistance = 1.5f,
@@ -175,7 +179,8 @@ public static class Silk
         new() { colors = [Mint, Teal, Cornflower] },
     ];
 
-    private static Material SilkLine { get; } = new(Shader.Line) { Blend = Blend.SeeThrough, TwoSided = true };
+    /// <summary>Every thread, the swinging web and the cut ends are drawn in this, so that they are one draw.</summary>
+    private static Material SilkLine { get; } = new(new Shader("silk")) { Blend = Blend.SeeThrough, TwoSided = true };
 
     private static Material Indicator { get; } =
         new Material(Shader.Line) { Blend = Blend.SeeThrough, TwoSided = true }
@@ -183,7 +188,7 @@ public static class Silk
 
     private static Node ThreadOf(Material material)
     {
-        var line = new LineRenderer { Material = material, Width = Radius, Enabled = false };
+        var line = new LineRenderer { Material = material, Width = Thickness, Enabled = false };
         var rod = new Node("Rod") { Layer = Web, Tag = "Web" }
             .With(new CapsuleCollider(Radius, 1) { Offset = new(Vector3.Zero, Quaternion.Euler(90, 0, 0)) });
         var visuals = new WebThreadVisuals
