@@ -80,7 +80,7 @@ public static class Silk
     /// <summary>Wisps where a thread is cut.</summary>
     public static Node CutPuff() => Puff("Silk wisps", count: 14, speed: (3, 9), size: (0.2f, 0.45f));
 
-    /// <summary>The aim's marker: an unseen body for the swinging web to hang from, with the web's sounds.</summary>
+    /// <summary>The aim's marker, which carries the web's sounds.</summary>
     public static Node TargetMarker()
     {
         var marker = new Node("Web target");
@@ -91,7 +91,7 @@ public static class Silk
             deleteThreadSound = marker.Add(new SoundEmitter(WebSounds.Snip)),
             cantBuildSound = marker.Add(new SoundEmitter(WebSounds.Refused)),
         };
-        return marker.With(new RigidBody { IsKinematic = true, UsesGravity = false }, voice, new DontDestroyMe());
+        return marker.With(voice, new DontDestroyMe());
     }
 
     public static Node AnchorMarker() => new Node("Web anchor").With(new DontDestroyMe());
@@ -102,7 +102,7 @@ public static class Silk
         var node = new Node("Web");
         var threads = node.Add("Threads");
         var joints = node.Add("Joints");
-        var targetGfx = node.Add(Dot("Aim", 0.45f));
+        var targetGfx = node.Add(Dot("Aim", 0.6f));
         var anchorGfx = node.Add(Dot("Anchor", 0.6f));
         var indicator = node.Add(new LineRenderer { Material = Indicator, Width = 0.25f, Enabled = false });
 
@@ -142,7 +142,7 @@ public static class Silk
             webThreadTemplateNormal = Thread,
             webThreadTemplateRGB = RainbowThread,
             webIndicationLineRenderer = indicator,
-            webTargetSize = Curve.Linear(1, 7),
+            webTargetSize = Curve.Linear(1.2f, 8),
             webColliderRadius = Radius,
             defaultWebThickness = Thickness,
             raycastMaxRadius = 1.2f,
@@ -154,9 +154,9 @@ public static class Silk
             minDistancePercentage = 0,
             maxDistancePercentage = 0.9f,
             springMovableObject = 15,
-            damperMovableObject = 6,
+            damperMovableObject = 8,
             minDistancePercentageMovableObject = 0,
-            maxDistancePercentageMovableObject = 0.35f,
+            maxDistancePercentageMovableObject = 0.5f,
             springWebNormal = 60,
             damperWebNormal = 2,
             springWebStrong = 180,

@@ -1,6 +1,7 @@
 using Silkmere.Engine.Input;
 using Silkmere.Engine.Physics;
 using Silkmere.Game.Core;
+using Silkmere.Game.Shared;
 
 namespace Silkmere.Game.Player;
 
@@ -8,6 +9,7 @@ namespace Silkmere.Game.Player;
 public sealed partial class WebController
 {
     private bool shootWebPressed;
+    private Node? swingAnchor;
 
     /// <summary>Shoots the swinging web at what the aim found.</summary>
     public void AttachWeb()
@@ -72,7 +74,7 @@ public sealed partial class WebController
         if ((movable is null && joint is null) || onTarget)
         {
             Time.Scale = 1;
-            springJoint = webTarget.Add(new SpringJoint
+            springJoint = SwingAnchor(target).Add(new SpringJoint
             {
                 Spring = springSwinging,
                 Damper = damperSwinging,
@@ -215,6 +217,24 @@ public sealed partial class WebController
 
         shootWebPressed = false;
         ReleaseWeb(playAnimation: true);
+    }
+
+    /// <summary>
+    /// The still point that the spider swings from, where the marker is. The marker itself carries no body: it moves
+    /// from thing to thing every step, and a body would jostle whatever it rests on.
+    /// </summary>
+    private Node SwingAnchor(Node target)
+    {
+        if (swingAnchor is not { IsAlive: true })
+        {
+            swingAnchor = new Node("Swing anchor") { IsRider = true }
+                .With(new RigidBody { IsKinematic = true, UsesGravity = false }, new DontDestroyMe());
+            Node.Add(swingAnchor);
+        }
+
+        swingAnchor.SetParent(target.IsWithin(webJointContainer) || target.IsWithin(webContainer) ? Node : target);
+        swingAnchor.Position = webTarget!.Position;
+        return swingAnchor;
     }
 
     private static bool Arachnophobia => SettingsController.Instance?.ArachnophobiaMode == true;
