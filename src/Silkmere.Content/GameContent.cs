@@ -7,7 +7,7 @@ namespace Silkmere.Content;
 /// <summary>Everything that makes a host this game.</summary>
 public static class GameContent
 {
-    public static IReadOnlyList<ScenePlan> Scenes { get; } = [MainMenu.Plan, Workshop.Plan];
+    public static IReadOnlyList<ScenePlan> Scenes { get; } = [MainMenu.Plan, Workshop.Plan, Workshop.Web1000];
 
     /// <summary>Starts reading the tunes on another thread, so that <see cref="Start"/> need not wait.</summary>
     public static void ReadAhead() => Task.Run(() => GameSounds.Bank);

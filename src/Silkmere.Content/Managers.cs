@@ -1,5 +1,6 @@
 using Silkmere.Content.Catalogue;
 using Silkmere.Content.Levels;
+using Silkmere.Content.Models;
 using Silkmere.Content.Screens;
 using Silkmere.Content.Sounds;
 using Silkmere.Engine.UI;
@@ -50,6 +51,7 @@ public static class Managers
         });
         fade.onFadeOutFinished.Add(game.FadeOutFinished);
         fade.onFadeInFinished.Add(game.FadeInFinished);
+        managers.Add(Silk.Controller());
         return managers;
     }
 

@@ -7,5 +7,6 @@ public static class PhysicsLayers
     {
         // A spider sinks into water, unless it may walk on it: then its casts stand it on the surface.
         host.Physics.Ignore(Layer.Named("Water"), Layer.Named("Spider"));
+        Models.Silk.Apply(host);
     }
 }

@@ -15,8 +15,12 @@ internal static class LevelPictures
 
     public static void Make(string assets)
     {
-        foreach (var level in LevelTable.All.IntersectBy(GameContent.Scenes.Select(plan => plan.Name), SceneOf))
+        // A scene that borrows another's picture leaves it to that one.
+        foreach (var level in LevelTable.All.IntersectBy(GameContent.Scenes.Select(plan => plan.Name), SceneOf)
+                     .Where(level => level.levelImageNormal.Contains(level.sceneName, StringComparison.Ordinal)))
+        {
             Make(level, assets);
+        }
 
         static string SceneOf(LevelData level) => level.sceneName;
     }

@@ -15,13 +15,14 @@ public static class LevelTable
         Level("EA_Level_KidsRoom", "The Kids' Room"),
         Level("EA_Level_Island", "The Island"),
         Level("Workshop", "The Workshop"),
+        Level("Web1000", "The Workshop", looksLike: "Workshop"),
     ];
 
-    private static LevelData Level(string scene, string name) => new()
+    private static LevelData Level(string scene, string name, string? looksLike = null) => new()
     {
         sceneName = scene,
         levelName = name,
-        levelImageNormal = $"pictures/levels/{scene}.png",
-        levelImageArachnophobia = $"pictures/levels/{scene}.spiderless.png",
+        levelImageNormal = $"pictures/levels/{looksLike ?? scene}.png",
+        levelImageArachnophobia = $"pictures/levels/{looksLike ?? scene}.spiderless.png",
     };
 }

@@ -15,6 +15,13 @@ public static partial class Workshop
         Shell, Daylight, TableOnTheRug, BenchCorner, CupboardCorner, Hazards, DressingTable, Entrance, DeveloperToys,
         Knocks);
 
+    /// <summary>The Workshop with a swaying hammock of a thousand threads across it, and Pip on it.</summary>
+    public static ScenePlan Web1000 { get; } = Room.Plan(
+        "Web1000",
+        size: (220, 125, 180),
+        Shell, Daylight, TableOnTheRug, BenchCorner, CupboardCorner, Hazards, Entrance, DeveloperToys, Knocks,
+        room => room.Floor.Place("Net", default, new Net()));
+
     private static void Shell(Room room)
     {
         var paper = Patterns.Wallpaper(Mint, Teal, Cream).In(Color.White);

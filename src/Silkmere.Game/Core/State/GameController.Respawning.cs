@@ -21,6 +21,7 @@ public sealed partial class GameController
     /// <param name="at">Null after a fall or a drowning; a deadly surface names a place.</param>
     public void RespawnPlayer(Node? at)
     {
+        WebController.Instance?.DestroyAllPlayerWebs(playAnimation: false);
         RespawnPlayer(at, playSound: true);
         OnRespawnPlayer?.Invoke(this, EventArgs.Empty);
     }
@@ -31,10 +32,12 @@ public sealed partial class GameController
             return;
 
         respawnTransform = at;
+        WebController.Instance?.DestroyAllPlayerWebs(playAnimation: false);
         var sounds = MusicController.Required.GeneralSoundList;
         if (playSound)
             (at is null ? sounds.Respawn : sounds.FireHurt).Start();
         Time.Scale = 0;
+        WebController.Instance?.Respawn();
         respawnFadeAnimation.StartFadeOutAnimation();
         State = GameState.Respawn;
     }

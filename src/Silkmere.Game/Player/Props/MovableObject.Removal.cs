@@ -22,5 +22,7 @@ public sealed partial class MovableObject
     {
         foreach (var piece in Node.AllBelow<DontDestroyMe>())
             piece.ResetParent();
+        RemoveAllWebJoints(playAnimation: false);
+        ReleaseWeb();
     }
 }

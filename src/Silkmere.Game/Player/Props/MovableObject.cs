@@ -101,10 +101,15 @@ public sealed partial class MovableObject : Component
         mainWebIsAttached = false;
     }
 
-    /// <summary>Back to the default layer, unless the player still stands on the prop.</summary>
+    /// <summary>Webbed while web sits on it; else the default layer, unless the player still stands on it.</summary>
     public void ResetLayer()
     {
-        if (IsRunning && GameController.Instance?.Player?.TargetMovableObject != this)
+        if (!IsRunning)
+            return;
+
+        if (IsWebbed())
+            SetLayerToWebbedObject();
+        else if (connectedWebJoints.Count == 0 && GameController.Instance?.Player?.TargetMovableObject != this)
             SetDefaultLayer();
     }
 

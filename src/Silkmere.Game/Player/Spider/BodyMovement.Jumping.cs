@@ -31,6 +31,8 @@ public sealed partial class BodyMovement
             jumpInput = false;
         else if (state != MovementState.Jumping)
             jumpInput = value;
+        else if (WebActive)
+            jumpInput = false;
     }
 
     /// <summary>Leaps away from the surface, unless something is right in the way.</summary>
@@ -52,6 +54,8 @@ public sealed partial class BodyMovement
         TakeOff(direction * forceMagnitude);
         jumpSound?.Play();
     }
+
+    private static bool WebActive => WebController.Instance?.WebActive == true;
 
     /// <summary>Throws the spider, as a blender or a cannon does. It is already in the air, nothing happens.</summary>
     public void YeetPlayer(float forceMagnitude, Vector3 direction)
@@ -83,7 +87,8 @@ public sealed partial class BodyMovement
         var pitch = Arachnophobia ? -90 : -pitchAngle;
         var flight = Quaternion.About(axis, pitch) * velocity.Normalized;
         var speed = velocity.Length();
-        var landingAhead = ahead is not null && jumpTimer <= 0;
+        var swinging = WebActive && speed > bounceMinimumVelocity;
+        var landingAhead = ahead is not null && jumpTimer <= 0 && (!WebActive || speed < bounceMinimumVelocity);
         var (forward, up) = landingAhead
             ? (axis.Cross(ahead!.Value.Normal), ahead.Value.Normal)
             : (flight, flight.Cross(axis));
@@ -92,13 +97,15 @@ public sealed partial class BodyMovement
 
         if (speed > 0)
         {
-            var smoothing = ahead is not null ? landingRotationSmoothness : jumpingRotationSmoothness;
+            var smoothing = ahead is not null && (!WebActive || swinging)
+                ? landingRotationSmoothness
+                : jumpingRotationSmoothness;
             Node.Rotation = lastRotation.Mix(Quaternion.Looking(forward, up), 1 / (smoothing + 1));
             RollBallInFlight(velocity);
         }
 
         lastRotation = Node.Rotation;
-        if (isPlayer && jumpTimer > 0)
+        if ((isPlayer && jumpTimer > 0) || (isPlayer && swinging))
             return;
 
         var (offset, radius) = Arachnophobia
@@ -174,6 +181,12 @@ public sealed partial class BodyMovement
 
         jumpStuckTimer = jumpStuckTime;
         (jumpStartPosition, jumpStartRotation, jumpStuckPosition) = (Node.Position, Node.Rotation, Node.Position);
+        if (isPlayer && WebController.Instance is { } web)
+        {
+            web.ActivateDefaultMode();
+            web.RecalculateSpringJoint();
+        }
+
         Squash(TakeOffSquash);
     }
 

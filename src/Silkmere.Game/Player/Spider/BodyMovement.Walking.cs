@@ -29,6 +29,8 @@ public sealed partial class BodyMovement
     private bool webTouched;
     private Node? followTarget;
 
+    private static float SinkIntoThread => (WebController.Instance?.WebColliderRadius ?? 0.1f) - 0.1f;
+
     private float WorldScale => Node.Scale.X;
 
     private Node? Surface => targetTransform.Parent == Node ? null : targetTransform.Parent;
@@ -136,7 +138,9 @@ public sealed partial class BodyMovement
                 if (Host.Physics.CastSphere(ray, fan.sphereRadius * scale, fan.rayLength * scale, mask) is not { } hit)
                     continue;
 
-                rayHitPointSum += hit.Point;
+                // On a thread the spider sinks into the rod, so that it walks along the silk and not on air.
+                var sink = hit.Collider.Node.Layer == WebLayer ? SinkIntoThread : 0;
+                rayHitPointSum += hit.Point - hit.Normal * sink;
                 rayHitNormalSum += hit.Normal;
                 hitAmount++;
                 touchedWeb |= isPlayer && IsWeb(hit);
@@ -242,6 +246,8 @@ public sealed partial class BodyMovement
             movable?.SetLayerToWebbedObject();
         if (Node.Parent != surface)
             Node.SetParent(surface);
+        if (isPlayer && surface != oldTargetTransformParent)
+            WebController.Instance?.RecalculateSpringJoint();
     }
 
     /// <summary>The surface hit by the most rays; of two alike, the one hit first.</summary>

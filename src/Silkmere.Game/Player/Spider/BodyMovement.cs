@@ -13,6 +13,7 @@ namespace Silkmere.Game.Player;
 public sealed partial class BodyMovement : Component
 {
     private static readonly Layer MovableLayer = Layer.Named("Movable");
+    private static readonly Layer WebLayer = Layer.Named("Web");
 
     public enum MovementState
     {

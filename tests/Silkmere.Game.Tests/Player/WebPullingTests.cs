@@ -1,0 +1,94 @@
+using Silkmere.Engine.Input;
+using Silkmere.Engine.Physics;
+using Silkmere.Game.Player;
+
+namespace Silkmere.Game.Tests.Player;
+
+public sealed class WebPullingTests : WebRig
+{
+    [Fact]
+    public void Pip_pulls_the_drawer_out_to_its_stop_with_what_is_in_it()
+    {
+        var drawer = Named("Drawer");
+        var shut = drawer.Position;
+        var front = drawer.ToWorld(new(0, 3.8f, -15));
+        Put(front with { Y = 0.1f } + Vector3.Back * 30, facing: front);
+        AimAndWait(front);
+        Shoot();
+        Assert.True(Web.WebActive);
+        Hold(Key.S, 1.5f);
+        Seconds(1);
+        LetGo();
+
+        Assert.InRange(drawer.Position.DistanceTo(shut), 15, 19.5f);
+    }
+
+    [Fact]
+    public void The_web_drags_the_crate_that_Pip_stands_on_toward_where_it_is_fastened()
+    {
+        var crate = Host.Stage.All<MovableObject>().Select(prop => prop.GetRigidbody())
+            .Where(body => body.Node.Name == "Crate" && body.Mass == 6).MinBy(body => body.Node.Position.Y)!;
+        var top = crate.Node.Position + Vector3.Up * 12.1f;
+        var wall = new Vector3(crate.Node.Position.X + 30, 60, 90 * MathF.Sign(crate.Node.Position.Z));
+        Put(top, facing: wall);
+        Until(() => Pip.TargetRigidbody == crate, within: 2);
+        AimAndWait(wall);
+        Assert.Equal(crate, Pip.TargetRigidbody);
+        Assert.Null(Web.WebTargetObject?.FindAbove<RigidBody>());
+        Shoot();
+        Assert.Equal(crate, Web.SpringJoint!.ConnectedBody);
+        var start = crate.Node.Position;
+        Seconds(2);
+
+        Assert.InRange((crate.Node.Position - start).Dot((wall - start).OnPlane(Vector3.Up).Normalized), 1, 100);
+    }
+
+    [Fact]
+    public void A_light_prop_comes_along_on_the_web_and_drops_where_it_is_let_go()
+    {
+        var spool = Host.Stage.All<RigidBody>().First(body => body.Node.Name == "Spool" && body.Node.Position.Y < 1);
+        var lying = spool.Node.Position;
+        Put(lying with { Y = 0.1f } + Vector3.Right * 20, facing: lying);
+        AimAndWait(spool.WorldCenterOfMass);
+        Shoot();
+        Assert.Equal(spool.Node, Web.WebTargetObject);
+
+        Hold(Key.S, 2.5f);
+        Assert.InRange(spool.Node.Position.DistanceTo(Pip.Node.Position), 0, 15);
+        LetGo();
+        Seconds(2);
+
+        Assert.InRange(spool.Node.Position.DistanceTo(lying), 20, 200);
+        Assert.InRange(spool.Node.Position.Y, 0, 3);
+        Assert.Null(Web.SpringJoint);
+    }
+
+    [Fact]
+    public void Pip_swings_under_the_ceiling_and_flies_on_with_its_speed_when_it_lets_go()
+    {
+        Put(new(-60, 124.9f, -20), facing: new(0, 124.9f, -20));
+        var anchor = new Vector3(-10, 125, -20);
+        AimAndWait(anchor);
+        Shoot();
+        Assert.True(Web.WebActive);
+        var reach = Web.SpringJoint!.MaxDistance;
+
+        Tap(Key.Space);
+        var (farthest, across) = (0f, float.MinValue);
+        Until(() =>
+        {
+            farthest = MathF.Max(farthest, Pip.Node.Position.DistanceTo(Web.WebTarget.Position) - reach);
+            across = MathF.Max(across, Pip.Node.Position.X);
+            return Pip.Rb.Velocity.Length() > 25 && Pip.Node.Position.X > anchor.X - 5;
+        }, within: 4);
+        var before = Pip.Rb.Velocity;
+        LetGo();
+        var after = Pip.Rb.Velocity;
+
+        Assert.False(Web.WebActive);
+        Assert.InRange(farthest, -reach, 4);
+        Assert.InRange(after.DistanceTo(before), 0, before.Length() * 0.15f);
+        Until(() => Pip.State == BodyMovement.MovementState.Walking, within: 6);
+        Assert.InRange(Pip.Node.Position.X, anchor.X, 110);
+    }
+}
