@@ -52,13 +52,17 @@ public sealed partial class WebController
     /// <summary>Of three probes that hit, the one to aim at; a joint is favoured a little.</summary>
     internal Hit? Choose(Hit? joint, Hit? thread, Hit? surface)
     {
+        // Silk that lies along a wall is aimed at, and not the wall just behind it: a thread is favoured by its
+        // thickness, a joint by the favour that it has over a thread.
         var (dJ, dT, dS) = (Reach(joint), Reach(thread), Reach(surface));
+        var threadFavour = 2 * webColliderRadius;
+        var jointFavour = MathF.Max(webJointFavorDistance, threadFavour);
         return (joint, thread, surface) switch
         {
-            (null, not null, _) => dT < dS ? thread : surface,
+            (null, not null, _) => dT - threadFavour < dS ? thread : surface,
             (null, null, not null) => surface,
             (null, null, null) => null,
-            (not null, null, _) => dJ < dS ? joint : surface,
+            (not null, null, _) => dJ - jointFavour < dS ? joint : surface,
             (not null, not null, null) => dJ < dT ? joint : thread,
             _ => ChooseOfThree(),
         };
@@ -70,7 +74,9 @@ public sealed partial class WebController
                 return joint;
             if (MathF.Abs(nearest - dT) < 0.01f)
                 return MathF.Abs(dJ - dT) < webJointFavorDistance ? joint : thread;
-            return MathF.Abs(dJ - dS) < webJointFavorDistance ? joint : surface;
+            if (MathF.Abs(dJ - dS) < jointFavour)
+                return joint;
+            return dT - threadFavour < dS ? thread : surface;
         }
     }
 

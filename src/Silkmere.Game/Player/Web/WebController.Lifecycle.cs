@@ -131,8 +131,8 @@ public sealed partial class WebController
         MakeMarkers();
         if (canAim)
         {
-            Show(webTargetGfx, webTarget!);
-            Show(webAnchorGfx, webAnchor!);
+            Show(webTargetGfx, webTarget!, IsOnSilk ? OnSilkScale : 1);
+            Show(webAnchorGfx, webAnchor!, 1);
             webTargetGfx?.Active = isTargetShown;
             webAnchorGfx?.Active = webAnchorActive;
         }
@@ -198,7 +198,13 @@ public sealed partial class WebController
         }
     }
 
-    private void Show(Node? gfx, Node marker)
+    // The marker swells on a thread or a joint, so that it is plain whether the silk or the wall behind is aimed at.
+    private const float OnSilkScale = 1.6f;
+
+    private bool IsOnSilk => WebTargetObject is { } target
+        && (target.FindAbove<WebThread>() is not null || target.FindAbove<WebJoint>() is not null);
+
+    private void Show(Node? gfx, Node marker, float scale)
     {
         if (gfx is null)
             return;
@@ -206,6 +212,6 @@ public sealed partial class WebController
         var position = marker.DrawnPose.Position;
         var from = WebStartPoint?.DrawnPose.Position ?? position;
         gfx.Position = position;
-        gfx.LocalScale = new(webTargetSize.Evaluate(position.DistanceTo(from) / MathF.Max(webDistance, 1)));
+        gfx.LocalScale = new(scale * webTargetSize.Evaluate(position.DistanceTo(from) / MathF.Max(webDistance, 1)));
     }
 }
