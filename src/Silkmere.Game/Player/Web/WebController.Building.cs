@@ -215,35 +215,21 @@ public sealed partial class WebController
             return;
         }
 
-        if (webActive && SpringJoint is not null)
-        {
-            if (!canBuildWebs)
-                return;
-            AttachWebToPlayer();
-            ReleaseWeb(playAnimation: false);
-        }
-        else if (bodyMovement?.State == BodyMovement.MovementState.Walking && !webActive)
-        {
-            switch (webMode)
-            {
-                case WebMode.Building:
-                    ActivateDefaultMode();
-                    break;
-                case WebMode.Default:
-                    QuickBuild();
-                    break;
-                default:
-                    throw new ArgumentOutOfRangeException(nameof(pressed));
-            }
-        }
+        QuickBuildOr(ActivateDefaultMode);
     }
 
     /// <summary>The touch quick-build button: in building, it builds one thread.</summary>
     public void MobileQuickBuild()
     {
-        if (!canQuickBuild || GameState != GameController.GameState.Running)
-            return;
+        if (canQuickBuild && GameState == GameController.GameState.Running)
+            QuickBuildOr(BuildWeb);
+    }
 
+    /// <summary>
+    /// Ties the swinging web down where it hangs; walking, builds a thread ahead, or in building does what is asked.
+    /// </summary>
+    private void QuickBuildOr(Action inBuilding)
+    {
         if (webActive && SpringJoint is not null)
         {
             if (!canBuildWebs)
@@ -256,13 +242,13 @@ public sealed partial class WebController
             switch (webMode)
             {
                 case WebMode.Building:
-                    BuildWeb();
+                    inBuilding();
                     break;
                 case WebMode.Default:
                     QuickBuild();
                     break;
                 default:
-                    throw new ArgumentOutOfRangeException(nameof(webMode));
+                    throw new ArgumentOutOfRangeException(nameof(inBuilding), webMode, null);
             }
         }
     }
