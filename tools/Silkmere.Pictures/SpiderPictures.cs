@@ -1,4 +1,7 @@
 using Silkmere.Content;
+using Silkmere.Content.Levels;
+using Silkmere.Game.Core;
+using Silkmere.Game.Player;
 using Silkmere.Engine.Graphics;
 using Silkmere.Engine.UI;
 using SkiaSharp;
@@ -10,7 +13,8 @@ internal static class SpiderPictures
 {
     private const float SettlingSeconds = 1;
 
-    private static readonly Vector3 Eye = new(-40, 12, -39), Target = new(-40, 3.2f, -66);
+    private static readonly Vector3 Target = Workshop.DressingTablePlace + new Vector3(0, 3.2f, 0);
+    private static readonly Vector3 Eye = Target + new Vector3(0, 8.8f, -27);
 
     public static void Make(string docs)
     {
@@ -19,10 +23,18 @@ internal static class SpiderPictures
         if (!GameContent.Start(host, host.Display.Resolution) || !GameContent.SkipTo(host, "Workshop"))
             return;
 
+        // Pip stands behind the camera, near enough for the table's spiders to come out.
+        GameController.Required.MovePlayer(Eye with { Y = 0.1f } + new Vector3(0, 0, -10));
         while (host.Time.Now < SettlingSeconds)
             host.Step(Clock.Step);
         foreach (var screen in host.Stage.All<ScreenCanvas>())
             screen.Node.Active = false;
+        // Pip's aim would hang a marker in front of them.
+        if (WebController.Instance is { } web)
+        {
+            web.Enabled = false;
+            web.webTargetGfx?.Active = false;
+        }
 
         var camera = new Camera { FieldOfView = 34, Priority = 1000 };
         host.Stage.Spawn(new Node("Portrait camera") { Position = Eye }.With(camera)).LookAt(Target);

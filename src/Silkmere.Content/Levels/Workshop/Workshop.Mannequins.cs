@@ -1,5 +1,6 @@
 using Silkmere.Content.Catalogue;
 using Silkmere.Content.Models;
+using Silkmere.Game.Player;
 using static Silkmere.Content.Kit.Colors;
 using static Silkmere.Content.Kit.Shape;
 
@@ -8,6 +9,12 @@ namespace Silkmere.Content.Levels;
 // The dressing table: a row of still spiders in different looks, to see how colours, fur and hats go together.
 public static partial class Workshop
 {
+    /// <summary>In the north-east corner, facing into the room.</summary>
+    public static readonly Vector3 DressingTablePlace = new(72, 0, 64);
+
+    /// <summary>Ten dressed spiders are a lot to draw: they come out only for a player who comes this near.</summary>
+    private const float DressingTableSeenFrom = 75;
+
     /// <summary>How far apart the spiders stand, and the heights of the two steps that they stand on.</summary>
     private const float Spacing = 5.8f, FrontStep = 1.2f, BackStep = 4;
 
@@ -38,13 +45,16 @@ public static partial class Workshop
 
     private static void DressingTable(Room room)
     {
-        var steps = room.Floor.Place(DressingSteps, at: (-40, 0, -66));
+        var steps = room.Floor.Place(DressingSteps, at: DressingTablePlace, facing: 180);
+        var spiders = new Node[Looks.Length];
         for (var i = 0; i < Looks.Length; i++)
         {
             var (column, back) = (i % 5 - 2, i >= 5);
             var at = back ? new Vector3((column + 0.5f) * Spacing, BackStep, -3.2f)
                 : new Vector3(column * Spacing, FrontStep, 3.4f);
-            steps.Place(SpiderLook.Mannequin(Looks[i]), at: at, facing: column * -9);
+            spiders[i] = steps.Place(SpiderLook.Mannequin(Looks[i]), at: at, facing: column * -9);
         }
+
+        steps.Add(new AutoDisable { disableDistance = DressingTableSeenFrom, gameObjectsToDisable = spiders });
     }
 }
