@@ -1,9 +1,9 @@
 using Silkmere.Content;
 using Silkmere.Content.Levels;
-using Silkmere.Game.Core;
-using Silkmere.Game.Player;
 using Silkmere.Engine.Graphics;
 using Silkmere.Engine.UI;
+using Silkmere.Game.Core;
+using Silkmere.Game.Player;
 using SkiaSharp;
 
 namespace Silkmere.PictureMaker;
