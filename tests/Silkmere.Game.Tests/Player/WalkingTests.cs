@@ -19,6 +19,7 @@ public sealed class WalkingTests() : GameRig("Workshop")
         Put(new(-20, 0.1f, -30), heading: 40);
 
         var (lastPlace, stillFor, falls) = (Pip.Node.Position, 0f, new List<string>());
+        var lastSurface = "";
         for (var second = 0; second < 600; second++)
         {
             var key = random.Pick(Keys);
@@ -33,7 +34,8 @@ public sealed class WalkingTests() : GameRig("Workshop")
             {
                 Frames();
                 if (Pip.State == BodyMovement.MovementState.Jumping)
-                    falls.Add($"{second} s at {Pip.Node.Position}");
+                    falls.Add($"{second} s at {Pip.Node.Position}, last on {lastSurface}");
+                lastSurface = Pip.Node.Parent?.Path ?? lastSurface;
             }
 
             Release(key);

@@ -102,8 +102,8 @@ public static class Silk
         var node = new Node("Web");
         var threads = node.Add("Threads");
         var joints = node.Add("Joints");
-        var targetGfx = node.Add(Dot("Aim", 0.6f));
-        var anchorGfx = node.Add(Dot("Anchor", 0.6f));
+        var targetGfx = node.Add(Dot("Aim", 0.35f));
+        var anchorGfx = node.Add(Dot("Anchor", 0.35f));
         var indicator = node.Add(new LineRenderer { Material = Indicator, Width = 0.25f, Enabled = false });
 
         var rope = node.Add("Swinging web");
