@@ -22,14 +22,13 @@ public sealed class WalkingTests() : GameRig("Workshop")
         var lastSurface = "";
         for (var second = 0; second < 600; second++)
         {
-            var key = random.Pick(Keys);
-            Press(key);
-            if (random.Chance(0.25f))
+            // The toys along the east wall spin and swing; this walk keeps to the clutter, and heads back west there.
+            var key = Pip.Node.Position.X > 60 ? Key.W : random.Pick(Keys);
+            if (key == Key.W && Pip.Node.Position.X > 60)
+                FaceWest();
+            else if (random.Chance(0.25f))
                 MoveMouseBy(new(random.Range(-400, 400), random.Range(-150, 150)));
-
-            // The toys along the east wall spin and swing; this walk keeps to the clutter, and turns round there.
-            if (Pip.Node.Position.X > 75)
-                MoveMouseBy(new(1600, 0));
+            Press(key);
             for (var frame = 0; frame < 50; frame++)
             {
                 Frames();
@@ -148,6 +147,19 @@ public sealed class WalkingTests() : GameRig("Workshop")
         var toPip = Vector3.Normalize((Pip.Node.Position - nib.Position).OnPlane(nib.Up));
         Assert.InRange(nib.Forward.Dot(toPip), 0.8f, 1);
         Assert.True(pattered, "Nib's feet made no sound on the table as it turned.");
+    }
+
+    /// <summary>Turns the view with the mouse until it looks along -x.</summary>
+    private void FaceWest()
+    {
+        for (var tries = 0; tries < 10; tries++)
+        {
+            var view = Host.Graphics.MainCamera!.Node.Forward with { Y = 0 };
+            var error = view.SignedAngleTo(Vector3.Left, Vector3.Up);
+            if (MathF.Abs(error) < 10)
+                return;
+            MoveMouseBy(new(error * 3, 0));
+        }
     }
 
     private void Put(Vector3 at, float heading)
