@@ -76,6 +76,19 @@ public static partial class SpiderLook
         { Ball(0.1f).Stretched(1.3f, 0.65f, 0.35f).At(OnFace(0.36f, -0.22f)).BothSides(), Rose.Lighter(0.1f) },
     };
 
+    /// <summary>The long fur of the body and the abdomen, grown on a coarse copy of the part.</summary>
+    private static SimpleShell BodyFur(Model skin) => new()
+    {
+        shellMesh = skin.BuildLook().Get<DetailGroup>().Levels[1].Mesh,
+        shellShader = Fur,
+        shellCount = 12,
+        density = 34,
+        thickness = 0.9f,
+        curvature = 0.7f,
+        displacementStrength = 0.35f,
+        noiseMin = 0.45f,
+    };
+
     /// <summary>Dresses a spider: the "Look" under its root, and the arachnophobia ball under its scaler.</summary>
     /// <returns>The look, whose <see cref="SpiderCustomization.legs"/> and joints the legs are added to.</returns>
     public static SpiderCustomization Dress(Node root, Node ballScaler)
@@ -83,31 +96,10 @@ public static partial class SpiderLook
         var look = root.Add(new Node("Look") { Layer = root.Layer });
         var plain = look.Add(Part(Body.BuildLook()));
         var furred = look.Add(Part(FurredBody.BuildLook()));
-        furred.Add(new SimpleShell
-        {
-            shellMesh = FurredSkin.BuildLook().Get<DetailGroup>().Levels[1].Mesh,
-            shellShader = Fur,
-            shellCount = 12,
-            density = 34,
-            thickness = 0.9f,
-            curvature = 0.7f,
-            displacementStrength = 0.35f,
-            noiseMin = 0.45f,
-            occlusionAttenuation = 1.2f,
-            occlusionBias = 0.12f,
-        });
+        var bodyFur = furred.Add(BodyFur(FurredSkin));
+        (bodyFur.occlusionAttenuation, bodyFur.occlusionBias) = (1.2f, 0.12f);
         var abdomen = look.Add(Part(Abdomen.BuildLook()));
-        abdomen.Add(new SimpleShell
-        {
-            shellMesh = Abdomen.BuildLook().Get<DetailGroup>().Levels[1].Mesh,
-            shellShader = Fur,
-            shellCount = 12,
-            density = 34,
-            thickness = 0.9f,
-            curvature = 0.7f,
-            displacementStrength = 0.35f,
-            noiseMin = 0.45f,
-        });
+        abdomen.Add(BodyFur(Abdomen));
         var eyes = look.Add(Part(Eyes.BuildLook()));
         look.Add(Part(Smile.BuildLook()));
         var hat = look.Add(new Node("Hat") { Layer = root.Layer, LocalPosition = Middle + HatSpot });
