@@ -16,7 +16,15 @@ public sealed partial class PhysicsWorld
 
     internal PhysicsWorld()
     {
-        Solver = new() { SubstepCount = Substeps, SolverIterations = (4, 2), Gravity = Vector3.Zero };
+        // In the solver's own order, the order in which things met would change how a pile settles from one run to the
+        // next.
+        Solver = new()
+        {
+            SubstepCount = Substeps,
+            SolverIterations = (4, 2),
+            Gravity = Vector3.Zero,
+            SolveMode = SolveMode.Deterministic,
+        };
         Solver.BroadPhaseFilter = new PairFilter(overlaps);
         Solver.DynamicTree.Filter = static (a, b) => a.Collider.Meets(b.Collider);
         Solver.PreSubStep += _ => BeforeSubstep();
