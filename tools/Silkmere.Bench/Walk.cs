@@ -7,12 +7,11 @@ namespace Silkmere.Bench;
 
 /// <summary>
 /// Walks the player's spider round a scene with the player's own controls, steering with the mouse, while nine more
-/// spiders follow it: ten spiders walking, as a busy level would have.
+/// spiders follow it: ten spiders walking, as a busy level would have. On the big web the player walks alone, so that
+/// what is measured there is the web.
 /// </summary>
 internal sealed class Walk : Component
 {
-    private const int Followers = 9;
-
     private float time;
 
     /// <summary>Puts the walk into a scene that has a player, or returns false.</summary>
@@ -22,7 +21,8 @@ internal sealed class Walk : Component
             return false;
 
         var leader = player.Node;
-        for (var i = 0; i < Followers; i++)
+        var followers = host.Stage.Scene.Name == "Web1000" ? 0 : 9;
+        for (var i = 0; i < followers; i++)
         {
             var place = leader.Position + Quaternion.About(leader.Up, 40 * i) * new Vector3(0, 0.1f, -8 - 2 * i);
             var spider = SpiderTemplate.Neighbour($"Follower {i}", BodyMovement.PlayerInteraction.Follow);
