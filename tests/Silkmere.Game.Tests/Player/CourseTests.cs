@@ -32,6 +32,30 @@ public sealed class CourseTests() : GameRig("Workshop")
         Assert.Equal(0, falls);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(120)]
+    [InlineData(240)]
+    public void Down_a_table_leg_to_the_floor(float side)
+    {
+        var table = Host.Stage.FindNamed("Table")!;
+        var foot = table.ToWorld(new Vector3(30, 0, 17));
+        var outward = Quaternion.About(Vector3.Up, side) * table.Right;
+        Pip.Respawn(foot + Vector3.Up * 20 + outward * 2.2f, Quaternion.Looking(Vector3.Down, outward));
+        Seconds(1.5f);
+
+        var (floor, falls) = (false, 0);
+        SteerToward(foot + outward * 12, 15, () =>
+        {
+            floor |= Pip.Node.Up.Y > 0.9f && Pip.Node.Position.Y < 1;
+            falls += Pip.State == BodyMovement.MovementState.Jumping ? 1 : 0;
+            return floor;
+        });
+
+        Assert.True(floor, $"Reached {Pip.Node.Position}, facing {Pip.Node.Up}");
+        Assert.Equal(0, falls);
+    }
+
     /// <summary>Puts Pip down, then turns the view with the mouse until it looks the given way.</summary>
     private void Put(Vector3 at, Vector3 way)
     {
@@ -55,6 +79,38 @@ public sealed class CourseTests() : GameRig("Workshop")
         var error = pitch - (90 - Scalar.Acos(Eye.Forward.Y));
         if (MathF.Abs(error) > 3)
             Host.Input.Devices.MoveMouse(Host.Input.Pointers.MousePosition, new(0, -error));
+    }
+
+    /// <summary>
+    /// Looks toward the goal with the mouse, and holds whichever of W, A, S and D moves up, left, down or right on the
+    /// screen toward where the goal is seen.
+    /// </summary>
+    private void SteerToward(Vector3 goal, float seconds, Func<bool> done)
+    {
+        var held = Key.W;
+        Host.Input.Devices.Set(held, 1);
+        for (var frame = 0; frame < seconds / FrameTime && !done(); frame++)
+        {
+            var camera = Host.Graphics.MainCamera!;
+            var toGoal = Vector3.Normalize(goal - camera.Node.Position);
+            var yaw = (camera.Node.Forward with { Y = 0 }).SignedAngleTo(toGoal with { Y = 0 }, Vector3.Up);
+            var pitch = (MathF.Asin(toGoal.Y) - MathF.Asin(camera.Node.Forward.Y)) * Scalar.DegreesPerRadian;
+            Host.Input.Devices.MoveMouse(Host.Input.Pointers.MousePosition, new(yaw * 0.3f, -pitch * 0.3f));
+            if (frame % 10 == 0 && camera.ToScreen(Pip.Node.Position) is { } from && camera.ToScreen(goal) is { } to)
+            {
+                var d = to - from;
+                var key = MathF.Abs(d.X) > MathF.Abs(d.Y) ? (d.X > 0 ? Key.D : Key.A) : (d.Y < 0 ? Key.W : Key.S);
+                if (key != held)
+                {
+                    Release(held);
+                    Host.Input.Devices.Set(held = key, 1);
+                }
+            }
+
+            Frames();
+        }
+
+        Release(held);
     }
 
     /// <summary>Holds W until the walk is done, or for at most so many seconds.</summary>
