@@ -56,6 +56,35 @@ public sealed class CourseTests() : GameRig("Workshop")
         Assert.Equal(0, falls);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    [InlineData(-20)]
+    public void Onto_the_big_ball_with_a_jump_and_over_it(float heading)
+    {
+        var ball = Host.Stage.FindNamed("Big ball")!;
+        var way = Quaternion.About(Vector3.Up, heading) * Vector3.Left;
+        var start = (ball.Position with { Y = 0.1f }) - way * 20;
+        Put(start, way);
+
+        // The ball leans out over the floor, so the player jumps onto it, and walks on over the top.
+        var (highest, landed, falls) = (0f, false, 0);
+        var gone = () => (Pip.Node.Position - start).Dot(way);
+        Walk(4, () => gone() > 6);
+        Tap(Key.Space);
+        Walk(15, () =>
+        {
+            highest = MathF.Max(highest, Pip.Node.Position.Y);
+            landed |= Pip.State == BodyMovement.MovementState.Walking && Pip.Node.Position.Y > 5;
+            falls += landed && Pip.State == BodyMovement.MovementState.Jumping ? 1 : 0;
+            return gone() > 34 && Pip.Node.Up.Y > 0.9f;
+        });
+
+        Assert.True(gone() > 34, $"Reached {Pip.Node.Position}, facing {Pip.Node.Up}");
+        Assert.InRange(highest, 17, 25);
+        Assert.Equal((true, 0), (landed, falls));
+    }
+
     /// <summary>Puts Pip down, then turns the view with the mouse until it looks the given way.</summary>
     private void Put(Vector3 at, Vector3 way)
     {

@@ -39,7 +39,7 @@ public static partial class Workshop
         rug.Place(Fittings.SignPost(), at: (-20, 0, -6), facing: 14)
             .Place(WidgetPanel.Sign("Tock stops on request <style=Spider/Interact></style>"), at: (0, 8, -0.7f));
 
-        room.Floor.Place(Toys.StripedBall(9, Tomato, Honey).Loose(5), at: (80, 0, -48), facing: 40);
+        room.Floor.Place(Toys.StripedBall(9, Tomato, Honey).Loose(5), at: (80, 0, -48), facing: 40).Name = "Big ball";
         room.Floor.Place(Tools.Pencil(Tomato).Loose(0.3f), at: (-22, 0, -54), facing: -15);
         room.Floor.Place(Tools.Spool(Plum).Loose(0.5f), at: (6, 0, -44));
         room.Floor.Place(Tools.Button(Cornflower).Loose(0.2f), at: (-12, 0, -57));
