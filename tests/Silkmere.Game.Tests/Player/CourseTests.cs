@@ -85,6 +85,33 @@ public sealed class CourseTests() : GameRig("Workshop")
         Assert.Equal((true, 0), (landed, falls));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(180)]
+    [InlineData(270)]
+    public void Over_the_edge_of_the_table_and_under_its_top(float heading)
+    {
+        var table = Host.Stage.FindNamed("Table")!;
+        var top = table.Position + Vector3.Up * 36;
+        var way = Quaternion.About(Vector3.Up, heading) * table.Forward;
+        var edge = heading % 180 == 0 ? 22 : 35;
+        Put(top + way * (edge - 9) + Vector3.Up * 0.1f, way);
+
+        // Over the edge the side faces away from the camera, and up it is up the screen: the player holds S.
+        var (under, falls) = (false, 0);
+        Walk(10, () => Pip.Node.Up.Y < 0.5f);
+        Hold(Key.S, 6, () =>
+        {
+            under |= Pip.Node.Up.Y < -0.9f && Pip.Node.Position.Y > 30;
+            falls += Pip.State == BodyMovement.MovementState.Jumping ? 1 : 0;
+            return under;
+        });
+
+        Assert.True(under, $"Reached {Pip.Node.Position}, facing {Pip.Node.Up}");
+        Assert.Equal(0, falls);
+    }
+
     /// <summary>Puts Pip down, then turns the view with the mouse until it looks the given way.</summary>
     private void Put(Vector3 at, Vector3 way)
     {
@@ -143,11 +170,14 @@ public sealed class CourseTests() : GameRig("Workshop")
     }
 
     /// <summary>Holds W until the walk is done, or for at most so many seconds.</summary>
-    private void Walk(float seconds, Func<bool> done)
+    private void Walk(float seconds, Func<bool> done) => Hold(Key.W, seconds, done);
+
+    /// <summary>Holds a key until the walk is done, or for at most so many seconds.</summary>
+    private void Hold(Key key, float seconds, Func<bool> done)
     {
-        Host.Input.Devices.Set(Key.W, 1);
+        Host.Input.Devices.Set(key, 1);
         for (var frame = 0; frame < seconds / FrameTime && !done(); frame++)
             Frames();
-        Release(Key.W);
+        Release(key);
     }
 }
