@@ -5,13 +5,18 @@ namespace Silkmere.Content.Levels;
 
 /// <summary>
 /// A hammock of web across the room, held at its two ends, with Pip in the middle of it: a thousand threads that sag
-/// and sway, for measuring what a big web costs.
+/// and sway in a draught, for measuring what a big web costs.
 /// </summary>
 public sealed class Net : Component
 {
+    private readonly List<RigidBody> loose = [];
+
     public int columns { get; init; } = 21;
 
     public int rows { get; init; } = 25;
+
+    /// <summary>The draught's push on each knot at its strongest, and the seconds of one gust.</summary>
+    public (float Push, float Seconds) draught { get; init; } = (0.4f, 5);
 
     /// <summary>The corners, at the height where it is held.</summary>
     public Vector3 from { get; init; } = new(-90, 70, -60);
@@ -46,8 +51,17 @@ public sealed class Net : Component
             }
         }
 
+        loose.AddRange(knots.Cast<WebJoint>().Select(knot => knot.Rb).Where(body => !body.IsKinematic));
         var middle = knots[columns / 2, rows / 2].Node.Position;
         GameController.Instance?.Player?.Respawn(middle + Vector3.Up * 1.5f, Quaternion.Identity);
+    }
+
+    // A slow swell rolls across the hammock from one end to the other.
+    protected override void OnPhysicsStep()
+    {
+        var phase = Time.Now / draught.Seconds * 360;
+        foreach (var knot in loose)
+            knot.AddForce(new(0, draught.Push * Scalar.Sin((float)phase + knot.Node.Position.X * 2), 0));
     }
 
     // Each thread keeps nearly the length it was tied at, so the hammock hangs rather than shrinks.

@@ -16,7 +16,7 @@ public sealed class WebThread : Component
     private static readonly Layer PlayerWebLayer = Layer.Named("PlayerWeb");
 
     /// <summary>A rod whose ends moved less than this stays where it lies: a web that trembles costs nothing.</summary>
-    private const float Tremor = 0.02f;
+    private const float Tremor = 0.05f;
 
     private readonly WebJoint[] webJoints = new WebJoint[2];
     private (Vector3 A, Vector3 B) laidAt = (new(float.NaN), new(float.NaN));
