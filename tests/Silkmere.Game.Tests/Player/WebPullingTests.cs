@@ -23,6 +23,27 @@ public sealed class WebPullingTests : WebRig
         Assert.InRange(drawer.Position.DistanceTo(shut), 15, 19.5f);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(30)]
+    [InlineData(45)]
+    public void Pip_pulls_the_cupboard_door_open_by_its_knob_and_it_stays_open(float away)
+    {
+        var door = Named("Cupboard door");
+        var shut = door.Rotation;
+        var knob = door.ToWorld(new(30.8f, 27.5f, -1.5f));
+        var front = door.Rotation * Vector3.Back;
+        Put(knob with { Y = 0.1f } + front * away, facing: knob);
+        AimAndWait(knob);
+        Shoot();
+        Assert.Equal(door, Web.WebTargetObject);
+        Hold(Key.S, 1.5f);
+        LetGo();
+        Seconds(2);
+
+        Assert.InRange(door.Rotation.AngleTo(shut), 30, 115);
+    }
+
     [Fact]
     public void The_web_drags_the_crate_that_Pip_stands_on_toward_where_it_is_fastened()
     {
