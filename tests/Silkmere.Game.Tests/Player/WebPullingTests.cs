@@ -84,6 +84,56 @@ public sealed class WebPullingTests : WebRig
         Assert.Null(Web.SpringJoint);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(70)]
+    [InlineData(200)]
+    public void A_spool_is_set_down_on_a_chosen_spot_within_half_a_minute(float bearing)
+    {
+        var spool = Host.Stage.All<RigidBody>().First(body => body.Node.Name == "Spool" && body.Node.Position.Y < 1);
+        var lying = spool.Node.Position with { Y = 0 };
+        var spot = lying + Quaternion.About(Vector3.Up, bearing) * Vector3.Forward * 25;
+        Put(lying + Vector3.Up * 0.1f + (lying - spot).Normalized * 12, facing: lying);
+        var start = Host.Time.Now;
+
+        // Web the spool, which is light enough to lift, carry it to the spot, stop, and let go once it hangs still.
+        AimAndWait(spool.WorldCenterOfMass);
+        Shoot();
+        var beyond = spot + (spot - lying).Normalized * 12;
+        AimAt(beyond + Vector3.Up * 2);
+        Host.Input.Devices.Set(Key.W, 1);
+        Until(() => ((spot - Pip.Node.Position) with { Y = 0 }).Length() < 3, within: 10);
+        Release(Key.W);
+
+        // Then nudges, looking at where the spool hangs, until it hangs still over the spot.
+        for (var nudge = 0; nudge < 40 && !(Off(spool, spot).Length() < 1.5f && Settled(spool)); nudge++)
+        {
+            if (Settled(spool))
+                Hold(KeyToward(Off(spool, spot)), 0.1f);
+            else
+                Seconds(0.2f);
+        }
+
+        LetGo();
+        Seconds(2);
+
+        Assert.InRange(Off(spool, spot).Length(), 0, 4);
+        Assert.InRange(Host.Time.Now - start, 0, 30);
+    }
+
+    private static bool Settled(RigidBody prop) => prop.Velocity.Length() < 1;
+
+    private static Vector3 Off(RigidBody prop, Vector3 spot) => (spot - prop.Node.Position) with { Y = 0 };
+
+    /// <summary>Of W, A, S and D, the key that walks most nearly along the way, as the camera shows it.</summary>
+    private Key KeyToward(Vector3 way)
+    {
+        var eye = Host.Graphics.MainCamera!.Node;
+        var (ahead, right) = ((eye.Forward with { Y = 0 }).Normalized, (eye.Right with { Y = 0 }).Normalized);
+        var (along, across) = (way.Dot(ahead), way.Dot(right));
+        return MathF.Abs(along) > MathF.Abs(across) ? (along > 0 ? Key.W : Key.S) : (across > 0 ? Key.D : Key.A);
+    }
+
     [Fact]
     public void Pip_swings_under_the_ceiling_and_flies_on_with_its_speed_when_it_lets_go()
     {
