@@ -35,6 +35,28 @@ public sealed class WebBuildingTests : WebRig
     }
 
     [Fact]
+    public void With_a_pad_alone_Pip_builds_a_thread_between_two_points_stops_building_and_cuts_it()
+    {
+        Put(Start, facing: OnTheWestWall[0]);
+        AimWithStickAt(OnTheWestWall[0]);
+        Tap(Pad.LeftShoulder);
+        AimWithStickAt(OnTheWestWall[1]);
+        Tap(Pad.RightTrigger);
+
+        // The pad's aim leans toward what is nearby, so the ends land within a few units of the points.
+        var thread = Assert.Single(Threads);
+        Assert.All(thread.WebJoints, joint => Assert.InRange(
+            OnTheWestWall[..2].Min(point => point.DistanceTo(joint.Node.Position)), 0, 5));
+        Tap(Pad.East);
+        Assert.Equal(WebController.WebMode.Default, Web.Mode);
+
+        AimWithStickAt(thread.Node.Position);
+        Tap(Pad.East);
+        Seconds(1);
+        Assert.Empty(Threads);
+    }
+
+    [Fact]
     public void A_thread_built_to_the_middle_of_another_splits_it_and_the_web_sags_and_carries_Pip()
     {
         Put(Start, facing: OnTheWestWall[0]);

@@ -84,6 +84,26 @@ public sealed class WebPullingTests : WebRig
         Assert.Null(Web.SpringJoint);
     }
 
+    [Fact]
+    public void With_a_pad_alone_Pip_webs_the_spool_and_drags_it_away()
+    {
+        var spool = Host.Stage.All<RigidBody>().First(body => body.Node.Name == "Spool" && body.Node.Position.Y < 1);
+        var lying = spool.Node.Position;
+        Put(lying with { Y = 0.1f } + Vector3.Right * 20, facing: lying);
+        AimWithStickAt(spool.WorldCenterOfMass);
+        Press(Pad.RightTrigger);
+        Assert.Equal(spool.Node, Web.WebTargetObject);
+
+        Tilt(Pad.LeftStick, 0, -1);
+        Seconds(2);
+        Tilt(Pad.LeftStick, 0, 0);
+        Release(Pad.RightTrigger);
+        Seconds(2);
+
+        Assert.Null(Web.SpringJoint);
+        Assert.InRange(spool.Node.Position.DistanceTo(lying), 15, 200);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(70)]

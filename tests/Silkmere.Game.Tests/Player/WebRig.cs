@@ -41,6 +41,25 @@ public abstract class WebRig : GameRig
         }
     }
 
+    /// <summary>Turns the camera with the pad's right stick until its view passes through a point.</summary>
+    protected void AimWithStickAt(Vector3 point)
+    {
+        for (var frame = 0; frame < 300; frame++)
+        {
+            var eye = Host.Graphics.MainCamera!.Node;
+            var (wantYaw, wantPitch) = Angles(point - eye.Position);
+            var (yaw, pitch) = Angles(eye.Forward);
+            var error = new Vector2(Scalar.SignedAngle(wantYaw - yaw), pitch - wantPitch);
+            if (error.Length() < 0.5f)
+                break;
+            var tilt = error / 20;
+            Tilt(Pad.RightStick, Math.Clamp(tilt.X, -1, 1), Math.Clamp(tilt.Y, -1, 1));
+        }
+
+        Tilt(Pad.RightStick, 0, 0);
+        Frames(3);
+    }
+
     /// <summary>Aims at a point and waits for the marker to settle there.</summary>
     protected void AimAndWait(Vector3 point)
     {
