@@ -112,10 +112,42 @@ public sealed class CourseTests() : GameRig("Workshop")
         Assert.Equal(0, falls);
     }
 
-    /// <summary>Puts Pip down, then turns the view with the mouse until it looks the given way.</summary>
+    [Theory]
+    [InlineData(-10)]
+    [InlineData(0)]
+    [InlineData(10)]
+    public void Up_the_wall_under_a_shelf_and_round_it_onto_its_top(float along)
+    {
+        var shelf = Host.Stage.Scene.Root.Tree().Where(node => node.Name == "Shelf").MinBy(node => node.Position.Y)!;
+        var outward = shelf.Rotation * Vector3.Back;
+        var foot = shelf.ToWorld(new(along, -20, 0)) + outward * 0.1f;
+        Pip.Respawn(foot, Quaternion.Looking(Vector3.Up, outward));
+        TurnViewTo(-outward);
+        var (onTop, falls) = (false, 0);
+        Walk(12, () =>
+        {
+            // Near the shelf, the player looks up to see the underside that it walks onto.
+            if (Pip.Node.Position.Y > shelf.Position.Y - 8)
+                LookUpTo(50);
+            onTop |= Pip.Node.Up.Y > 0.9f && Pip.Node.Position.Y > shelf.Position.Y - 0.5f;
+            falls += Pip.State == BodyMovement.MovementState.Jumping ? 1 : 0;
+            return onTop;
+        });
+
+        Assert.True(onTop, $"Reached {Pip.Node.Position}, facing {Pip.Node.Up}");
+        Assert.Equal(0, falls);
+    }
+
+    /// <summary>Puts Pip down on the floor, and turns the view the way that it faces.</summary>
     private void Put(Vector3 at, Vector3 way)
     {
         Pip.Respawn(at, Quaternion.Looking(way with { Y = 0 }));
+        TurnViewTo(way);
+    }
+
+    /// <summary>Turns the view with the mouse until it looks the given way, seen from above.</summary>
+    private void TurnViewTo(Vector3 way)
+    {
         Frames(10);
         for (var tries = 0; tries < 40; tries++)
         {
