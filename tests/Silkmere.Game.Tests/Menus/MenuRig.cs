@@ -92,7 +92,8 @@ public abstract class MenuRig(string? scene = null) : GameRig(scene)
 
     /// <summary>The back button of the page in front.</summary>
     private Node BackButton => Host.Stage.All<ExitMenu>()
-        .Last(exit => exit.Button.IsUsable && Host.UI.NodeAt(ScreenPositionOf(exit.Node))?.IsWithin(exit.Node) == true)
+        .Last(exit => exit.IsRunning && exit.Button.IsUsable
+            && Host.UI.NodeAt(ScreenPositionOf(exit.Node))?.IsWithin(exit.Node) == true)
         .Node;
 
     /// <summary>From the first start to the main menu's home page, the player choosing to see no spiders.</summary>
