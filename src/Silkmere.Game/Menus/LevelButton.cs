@@ -15,7 +15,12 @@ public sealed class LevelButton : Component
 
     public required Button button { get; init; }
 
-    public void SetLevelImage(PaintedTexture? picture) => levelImage?.Texture = picture;
+    /// <summary>A level without a picture keeps the one that its button was made with.</summary>
+    public void SetLevelImage(PaintedTexture? picture)
+    {
+        if (picture is not null)
+            levelImage?.Texture = picture;
+    }
 
     public void SetLevelName(string text) => levelName?.Text = text;
 

@@ -28,6 +28,11 @@ public sealed class MainMenu : Component
 
     public PanelManager Panels => panelManager;
 
+    /// <summary>
+    /// Whether the splash or the arachnophobia choice is up: the player has yet to say whether spiders may be shown.
+    /// </summary>
+    public static bool AsksAboutSpiders { get; private set; }
+
     public void ContinueExternal()
     {
         if (splashPanel.Active && !panelManager.IsAnimating)
@@ -55,11 +60,15 @@ public sealed class MainMenu : Component
         music.StartMusic(LevelMusic.Menu);
         Controls.SwitchTo(Controls.UI.Map);
         panelManager.OpenPanel(SceneController.Required.LastScene.Length == 0 ? splashPanel : mainMenuPanel);
+        AsksAboutSpiders = splashPanel.Active;
         SettingsController.Required.SetExhibitionMode(0);
     }
 
+    protected override void OnDestroyed() => AsksAboutSpiders = false;
+
     protected override void OnFrame()
     {
+        AsksAboutSpiders = splashPanel.Active || phobiaPanel.Active;
         if (panelManager.IsAnimating || Host.Input.IsRebinding)
             return;
 

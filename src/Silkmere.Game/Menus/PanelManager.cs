@@ -16,6 +16,7 @@ public sealed class PanelManager : Component
     private Sequence? showSequence;
     private Sequence? hideSequence;
     private bool isAnimating;
+    private bool capturedLastFrame;
 
     /// <summary>In seconds, of the hiding and of the showing each.</summary>
     public float animationDuration { get; init; } = 0.25f;
@@ -30,6 +31,12 @@ public sealed class PanelManager : Component
 
     /// <summary>True from the start of a change of panel until the new one is fully shown.</summary>
     public bool IsAnimating => isAnimating;
+
+    /// <summary>
+    /// Whether the pointer was free to point when the last change of panel began. A menu that opens out of play, where
+    /// the pointer was captured, does not take the place where it was left for a choice.
+    /// </summary>
+    public bool PointerWasFree { get; private set; }
 
     /// <summary>Raised when a panel begins to show, with that panel.</summary>
     public EventList<Node> PanelChanged { get; } = [];
@@ -108,9 +115,12 @@ public sealed class PanelManager : Component
         EndTransition();
     }
 
+    protected override void OnAfterFrame() => capturedLastFrame = Host.Input.PointerCaptured;
+
     private void BeginTransition()
     {
         isAnimating = true;
+        PointerWasFree = !capturedLastFrame && !Host.Input.PointerCaptured;
         foreach (var action in Map.Actions)
         {
             if (action.Enabled && !keptActions.Contains(action))

@@ -1,4 +1,5 @@
 using Silkmere.Engine.Input;
+using Silkmere.Engine.UI;
 using Silkmere.Game.Core;
 
 namespace Silkmere.Game.Menus;
@@ -131,10 +132,11 @@ public sealed class PauseMenu : Component
         exitsContinue = on;
         foreach (var exit in wardrobeExitButtons)
         {
+            var button = exit.Node.Get<Button>();
             if (on)
-                exit.Button.Clicked.Add(ContinueGame);
+                button.Clicked.Add(ContinueGame);
             else
-                exit.Button.Clicked.Remove(ContinueGame);
+                button.Clicked.Remove(ContinueGame);
         }
     }
 

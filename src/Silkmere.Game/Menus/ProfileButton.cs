@@ -22,6 +22,12 @@ public sealed class ProfileButton : Component
 
     public required Label completedQuestsText { get; init; }
 
+    /// <summary>Shows the place where the profile's story stopped, or where it begins.</summary>
+    public Image? storyLevelImage { get; init; }
+
+    /// <summary>What shows the quests, hidden while the story's count of them is not known.</summary>
+    public Node? completedQuestsRow { get; init; }
+
     public required Label totalCoinsText { get; init; }
 
     public required ButtonAction clearProfile { get; init; }
@@ -56,8 +62,11 @@ public sealed class ProfileButton : Component
         storyLevelText.Text = summary.IsNew
             ? "New Game"
             : Host.Dialogue.Texts[SceneController.Required.GetLevelName(summary.StoryLevel)];
+        var scene = summary.IsNew ? SceneController.TutorialScene : summary.StoryLevel;
+        if (storyLevelImage is not null && SceneController.Required.GetLevelData(scene)?.ReadPicture() is { } picture)
+            storyLevelImage.Texture = picture;
         var total = totalQuests();
-        completedQuestsText.Node.Active = total > 0;
+        (completedQuestsRow ?? completedQuestsText.Node).Active = total > 0;
         completedQuestsText.Text = $"{summary.CompletedQuests}/{total}";
         totalCoinsText.Text = $"x{summary.TotalCoins}";
     }

@@ -45,9 +45,10 @@ public sealed class SelectionManager : Component
     /// <summary>Selects what the pointer rests on, or else what was remembered.</summary>
     public void UpdateSelection()
     {
-        var hovered = Host.UI.NodeAt(Host.Input.Pointers.MousePosition)?.FindAbove<Widget>();
-        if (hovered is { IsUsable: true } && hovered.Node.IsWithin(Node) && hovered != lastSelection
-            && Host.Input.Scheme == Engine.Input.ControlScheme.KeyboardAndMouse)
+        var pointing = Node.FindAbove<PanelManager>() is not { PointerWasFree: false }
+            && Host.Input.Scheme == Engine.Input.ControlScheme.KeyboardAndMouse;
+        var hovered = pointing ? Host.UI.NodeAt(Host.Input.Pointers.MousePosition)?.FindAbove<Widget>() : null;
+        if (hovered is { IsUsable: true } && hovered.Node.IsWithin(Node) && hovered != lastSelection)
         {
             Deselect();
             hovered.Select();

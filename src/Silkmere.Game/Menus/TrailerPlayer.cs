@@ -12,12 +12,16 @@ namespace Silkmere.Game.Menus;
 public sealed class TrailerPlayer : Component
 {
     private Film? film;
+    private string? filmPath;
     private PaintedTexture? picture;
     private SoundInstance? playing;
     private int shownFrame = -1;
 
     /// <summary>The film's file among the assets.</summary>
     public required string clipPath { get; init; }
+
+    /// <summary>The same film without any spider in it, for the arachnophobia mode.</summary>
+    public string? spiderlessClipPath { get; init; }
 
     public required Image screen { get; init; }
 
@@ -32,10 +36,12 @@ public sealed class TrailerPlayer : Component
 
     public Film? Film => film;
 
-    protected override void OnCreated() => film = Film.Read(Assets.PathOf(clipPath));
-
     protected override void OnEnabled()
     {
+        var phobia = Core.SettingsController.Instance is { ArachnophobiaMode: true } && spiderlessClipPath is not null;
+        var path = phobia ? spiderlessClipPath! : clipPath;
+        if (path != filmPath)
+            (film, filmPath) = (Film.Read(Assets.PathOf(path)), path);
         (PlayedSeconds, shownFrame) = (0, -1);
         if (film is null)
             return;

@@ -55,22 +55,20 @@ public sealed partial class FrontEnd
         var row = area.Part("Slots", new() { Hugs = Extents.Both }, new RowLayout { Spacing = 46 });
         row.Pinned(Anchor.Center, y: -10);
         var confirmation = Confirmation(out var message);
-        Button? first = null;
-        for (var profile = 1; profile <= ProfileController.ProfileCount; profile++)
-            first ??= Slot(row, profile);
+        var slots = Enumerable.Range(1, ProfileController.ProfileCount).Select(profile => Slot(row, profile)).ToList();
 
         panel.Add(new ProfileSelectionCanvas
         {
             deletionConfirmationCanvas = confirmation,
             confirmationMessage = message,
         });
-        panel.Get<SelectionManager>().initialSelection = first;
+        panel.Get<SelectionManager>().initialSelection = slots[0];
     }
 
     private Button Slot(Node row, int profile)
     {
         var face = new Image { CornerRadius = 40, CatchesPointers = true };
-        var node = row.Part($"Profile {profile}", new() { Size = new(480, 560) },
+        var node = row.Part($"Profile {profile}", new() { Size = new(480, 620) },
             new ColumnLayout { Padding = new(44, 50, 44, 40), Spacing = 18, Stretches = true, Alignment = Anchor.Top },
             face);
         var ring = node.Part("Ring", Element.Filling(-12),
@@ -81,11 +79,15 @@ public sealed partial class FrontEnd
         node.Add(new WidgetLook(face, ring) { Idle = Theme.Plum, Lit = Theme.Heather, Swell = 0.03f, Lip = 12 });
 
         var name = Line(node, "", 52, Theme.Honey);
+        var view = node.Part("View", new() { Size = new(0, 200) }, new Image
+        {
+            Texture = Quilt.Picture,
+            Covers = true,
+            CornerRadius = 22,
+        }).Get<Image>();
         var level = Line(node, "", 34, Theme.Cream);
         var quests = Counted(node, "star", out var questText);
         var coins = Counted(node, "coin", out var coinText);
-        quests.Active = true;
-        coins.Active = true;
         node.Part("Space", new() { Grow = 1 });
 
         var hold = node.Part("Clear", new() { Size = new(0, 76) }, new Image
@@ -112,6 +114,8 @@ public sealed partial class FrontEnd
             profileText = name,
             storyLevelText = level,
             completedQuestsText = questText,
+            completedQuestsRow = quests,
+            storyLevelImage = view,
             totalCoinsText = coinText,
             clearProfile = Controls.UI.Reset,
             clearButton = hand,
@@ -200,6 +204,7 @@ public sealed partial class FrontEnd
         player = panel.Add(new TrailerPlayer
         {
             clipPath = "film/trailer.silkfilm",
+            spiderlessClipPath = "film/trailer.spiderless.silkfilm",
             screen = film.Get<Image>(),
             music = Sounds.TrailerMusic.Event,
         });

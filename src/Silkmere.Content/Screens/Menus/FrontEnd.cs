@@ -69,8 +69,8 @@ public sealed partial class FrontEnd
             Lip = (Theme.Night, 12),
             CatchesPointers = true,
         });
-        picture = node.Part("Picture", Element.Filling(10), new Image { Covers = true, CornerRadius = 28 })
-            .Get<Image>();
+        picture = node.Part("Picture", Element.Filling(10),
+            new Image { Texture = Quilt.Picture, Covers = true, CornerRadius = 28 }).Get<Image>();
         var band = node.Part("Band", new()
         {
             AnchorMin = Anchor.BottomLeft,

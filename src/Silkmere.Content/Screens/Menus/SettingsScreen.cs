@@ -48,7 +48,8 @@ public static partial class SettingsScreen
     {
         var page = pages.Part(name, Element.Filling(), new Group(), new SelectionManager());
         var list = page.ScrollList(PageHeight);
-        list.Parent!.Parent!.Parent!.Get<Element>().Size = new(CardWidth - 136, PageHeight);
+        var well = list.Parent!.Parent!.Get<Element>();
+        (well.AnchorMin, well.AnchorMax, well.Size) = (Anchor.BottomLeft, Anchor.TopRight, default);
         fill(list);
         page.Get<SelectionManager>().initialSelection = list.FindBelow<Widget>();
 

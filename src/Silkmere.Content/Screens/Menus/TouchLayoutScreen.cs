@@ -13,17 +13,17 @@ public static class TouchLayoutScreen
     private const float Nudge = 24;
 
     /// <summary>The buttons of the play screen by the names that their layout is saved under, as designed.</summary>
-    public static IReadOnlyList<(string Name, string Icon, Vector2 At, float Size)> Designed { get; } =
+    public static IReadOnlyList<(string Name, string Caption, Vector2 At, float Size)> Designed { get; } =
     [
-        (MobileUICustomizer.MoveAreaName, "arrow:up", new(-640, -210), 300),
-        ("Jump", "arrow:up", new(760, -330), 170),
-        ("ShootWeb", "pad:RightTrigger", new(560, -330), 150),
-        ("QuickBuild", "pad:LeftTrigger", new(720, -140), 130),
-        ("Interact", "pad:West", new(560, -150), 130),
-        ("DeleteWeb", "pad:East", new(780, 40), 110),
-        ("Emote", "star", new(600, 40), 110),
-        ("TaskList", "pad:North", new(780, 400), 100),
-        ("Pause", "pad:Start", new(620, 400), 100),
+        (MobileUICustomizer.MoveAreaName, "Walk", new(-640, -210), 300),
+        ("Jump", "Jump", new(760, -330), 170),
+        ("ShootWeb", "Web", new(560, -330), 150),
+        ("QuickBuild", "Build", new(720, -140), 130),
+        ("Interact", "Use", new(560, -150), 130),
+        ("DeleteWeb", "Cut", new(780, 40), 110),
+        ("Emote", "Emote", new(600, 40), 110),
+        ("TaskList", "Tasks", new(780, 400), 100),
+        ("Pause", "Pause", new(620, 400), 100),
     ];
 
     public static Node Build(Node screen)
@@ -44,14 +44,17 @@ public static class TouchLayoutScreen
         frame.Add(new Stitches { Color = Theme.Heather, Inset = 8, CornerRadius = 30 });
         var buttons = new List<Element>();
         var widgets = new List<Button>();
-        foreach (var (name, icon, at, size) in Designed)
+        foreach (var (name, caption, at, size) in Designed)
         {
             var node = frame.Part(name, new() { Size = new(size), AnchoredPosition = at }, new Group(),
                 new Image { Color = Theme.Plum, CornerRadius = Image.Round, CatchesPointers = true },
                 new Stitches { Color = Theme.Honey, Inset = 10, CornerRadius = Image.Round, Length = 10 });
             node.Part("Ring", Element.Filling(-10),
                 new Image { Color = Theme.Cream, CornerRadius = Image.Round, Border = 6 });
-            node.Icon(icon, size * 0.45f);
+            var words = node.Label(caption, size: Math.Min(40, size * 0.26f)).Localized();
+            (words.Wraps, words.Alignment, words.MinFontSize) = (false, Anchor.Center, 14);
+            if (name == MobileUICustomizer.MoveAreaName)
+                node.Icon("arrow:up", size * 0.3f).Node.Pinned(Anchor.Top, y: -40);
             buttons.Add(node.Get<Element>());
             widgets.Add(node.Add(new Button()));
         }
