@@ -11,7 +11,7 @@ namespace Silkmere.Content.Screens;
 public static partial class SettingsScreen
 {
     private const float CardWidth = 1040;
-    private const float PageHeight = 600;
+    private const float PageHeight = 560;
     private const float ControlWidth = 360;
 
     /// <summary>Builds the panel.</summary>
@@ -19,7 +19,6 @@ public static partial class SettingsScreen
     public static Node Build(Node screen, Func<Node?> touchLayout)
     {
         var area = screen.Panel("Settings", out var panel);
-        area.BackButton();
 
         var card = area.Card(CardWidth, "Settings").Pinned(Anchor.Left, x: 70, y: -30);
         card.FindBelow<Label>()!.Localized();
@@ -40,7 +39,10 @@ public static partial class SettingsScreen
             tabRightAlternativeInputAction = Controls.UI.TabRightAlternative,
         });
 
-        Hint(card, "<style=UI/TabLeft> <style=UI/TabRight>", "Pages", "<style=UI/Back>", "Back");
+        var foot = card.Part("Foot", new() { Size = new(0, 84) }, new RowLayout { Spacing = 30 });
+        foot.Choice("Back").Node.Add(new ExitMenu());
+        Hint(foot, "<style=UI/TabLeft> <style=UI/TabRight>", "Pages");
+        foot.FindNamed("Hint")!.Growing();
         return panel;
     }
 
