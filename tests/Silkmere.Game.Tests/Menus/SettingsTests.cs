@@ -1,4 +1,5 @@
 using Silkmere.Engine.Input;
+using Silkmere.Engine.UI;
 using Silkmere.Game.Core;
 using Silkmere.Game.Menus;
 
@@ -78,6 +79,20 @@ public sealed class SettingsTests : MenuRig
         Tap(Key.Right);
         Assert.Equal(0.55f, Settings.MusicVolume, 0.001f);
         Assert.Equal(0.55f, Music.BusList.Music.Volume, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(-1f, true)]
+    [InlineData(-0.8f, false)]
+    public void The_right_stick_scrolls_a_page_only_when_pushed_well_over(float push, bool scrolls)
+    {
+        var list = The<TabGroup>().Tabs[0].panel.FindBelow<ScrollView>()!;
+        Tilt(Pad.RightStick, 0, push);
+        Seconds(0.3f);
+        Assert.Equal(scrolls, list.Offset > 100);
+        Tilt(Pad.RightStick, 0, -push);
+        Seconds(1);
+        Assert.Equal(0, list.Offset);
     }
 
     private static SettingsSelection Row(DefaultSettingType type) =>

@@ -50,6 +50,7 @@ public static partial class SettingsScreen
     {
         var page = pages.Part(name, Element.Filling(), new Group(), new SelectionManager());
         var list = page.ScrollList(PageHeight);
+        list.Parent!.Add(new StickScroll { scrollInputAction = Controls.UI.Scroll });
         var well = list.Parent!.Parent!.Get<Element>();
         (well.AnchorMin, well.AnchorMax, well.Size) = (Anchor.BottomLeft, Anchor.TopRight, default);
         fill(list);
