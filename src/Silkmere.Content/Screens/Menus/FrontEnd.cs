@@ -125,7 +125,9 @@ public sealed partial class FrontEnd
         var row = card.Row(spacing: 60);
         row.Get<Element>().Hugs = Extents.Height;
         row.Get<RowLayout>().Alignment = Anchor.Center;
-        Choice(row, "Spiders, please", false, Picture(SceneController.MainMenuScene));
+        // Neither choice shows a spider: a web stands for them.
+        var spiders = Choice(row, "Spiders, please", false, Quilt.Picture);
+        spiders.Node.FindNamed("Picture")!.Add(new CornerWebs { Color = Theme.Cream, Inset = 30 });
         var none = Choice(row, "No spiders", true, Picture(SceneController.MainMenuScene, spiderless: true));
         panel.Get<SelectionManager>().initialSelection = none;
         return panel;

@@ -12,6 +12,9 @@ public static class TouchLayoutScreen
 {
     private const float Nudge = 24;
 
+    // Behind the buttons, as a level would be; without a spider, whoever looks.
+    private static readonly string SpiderlessSill = $"pictures/levels/{SceneController.MainMenuScene}.spiderless.png";
+
     /// <summary>The buttons of the play screen by the names that their layout is saved under, as designed.</summary>
     public static IReadOnlyList<(string Name, string Caption, Vector2 At, float Size)> Designed { get; } =
     [
@@ -34,11 +37,11 @@ public static class TouchLayoutScreen
             "Plain", Element.Filling(), new Image { Color = Theme.DeepPlum, CatchesPointers = true });
         var picture = panel.Part("Level", Element.Filling(), new Image
         {
-            Texture = Pictures.Read(Assets.PathOf($"pictures/levels/{SceneController.MainMenuScene}.png")),
+            Texture = Pictures.Read(Assets.PathOf(SpiderlessSill)),
             Covers = true,
             CatchesPointers = true,
         });
-        picture.Active = false;
+        plain.Active = false;
 
         var frame = panel.Part("Frame", Element.Filling(), new Engine.UI.SafeArea());
         frame.Add(new Stitches { Color = Theme.Heather, Inset = 8, CornerRadius = 30 });
