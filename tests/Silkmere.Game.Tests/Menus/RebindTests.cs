@@ -48,6 +48,17 @@ public sealed class RebindTests : MenuRig
     }
 
     [Fact]
+    public void A_finger_that_starts_a_wait_for_a_key_ends_it_by_touching_again()
+    {
+        var jump = Row(Play.Jump);
+        TapScreen(ScreenPositionOf(jump.Node));
+        Assert.True(jump.IsWaiting);
+        FingerDown(new(10, 10));
+        Assert.Equal((false, Key.Space), (jump.IsWaiting, Bound(Play.Jump)));
+        Assert.Equal(Host.Input.Prompts.For(Key.Space), jump.bindingIconText.Text);
+    }
+
+    [Fact]
     public void A_new_control_outlives_a_restart_and_is_shown_in_every_prompt()
     {
         Rebind(Row(Play.Interact), Key.F);
