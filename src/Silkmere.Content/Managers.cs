@@ -34,7 +34,8 @@ public static class Managers
     }
 
     /// <summary>What every level holds.</summary>
-    public static Node ForLevel(LevelMusic music)
+    /// <param name="pauseMenu">Whether the level pauses into the players' pause menu.</param>
+    public static Node ForLevel(LevelMusic music, bool pauseMenu = true)
     {
         var managers = new Node("Managers").With(new SingletonController());
         managers.Add("Coins").With(new CoinController());
@@ -52,6 +53,8 @@ public static class Managers
         fade.onFadeOutFinished.Add(game.FadeOutFinished);
         fade.onFadeInFinished.Add(game.FadeInFinished);
         managers.Add(Silk.Controller());
+        if (pauseMenu)
+            managers.Add(PauseScreen.Template());
         return managers;
     }
 

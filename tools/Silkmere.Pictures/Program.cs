@@ -13,7 +13,7 @@ Log.Written += line =>
 
 try
 {
-    if (args is [var assets, .. var kinds] && kinds is [] or ["hats" or "levels" or "spiders"])
+    if (args is [var assets, .. var kinds] && kinds is [] or ["hats" or "levels" or "spiders" or "trailer"])
     {
         if (kinds is [] or ["hats"])
             HatIcons.Make(assets);
@@ -21,10 +21,12 @@ try
             LevelPictures.Make(assets);
         if (kinds is [] or ["spiders"])
             SpiderPictures.Make(Path.Combine(assets, "..", "docs"));
+        if (kinds is [] or ["trailer"])
+            TrailerFootage.Make(assets);
     }
     else
     {
-        Log.Error("Usage: tools/pictures [hats|levels|spiders]");
+        Log.Error("Usage: tools/pictures [hats|levels|spiders|trailer]");
     }
 }
 catch (DesktopException problem)

@@ -140,7 +140,7 @@ public sealed class SceneFlowTests : GameRig
         Assert.Equal((false, true, "", MainMenuScene), (Scenes.IsStoryLevel, HasQuest, StoryLevel, Scenes.LastScene));
         Assert.Equal((paused ? 0 : 1, paused), (Host.Time.Scale, Music.BusList.SoundGame.Paused));
         Assert.Equal([HubMusic.Event], Host.Audio.Playing);
-        Assert.True(Host.UI.IsEmpty);
+        Assert.Equal(!paused, Host.UI.IsEmpty); // Of the interface, only the pause menu is left.
 
         load(HubScene);
         Arrive(HubScene);

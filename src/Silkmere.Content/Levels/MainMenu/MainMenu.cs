@@ -1,6 +1,5 @@
 using Silkmere.Content.Models;
 using Silkmere.Content.Screens;
-using Silkmere.Engine.UI;
 using static Silkmere.Content.Kit.Colors;
 
 namespace Silkmere.Content.Levels;
@@ -11,10 +10,10 @@ public static partial class MainMenu
     private static readonly Opening Window = new(X: -19, Sill: 40, Width: 74, Height: 34);
 
     public static ScenePlan Plan { get; } = Room.Plan(
-        "EA_MainMenu", size: (140, 110, 80), Sill, Dusk, Lake, Title, StartUp);
+        "EA_MainMenu", size: (140, 110, 80), Sill, Dusk, Lake, Menus, StartUp);
 
     private static void StartUp(Room room) => room.Floor.Add(Managers.ForTheRun())
-        .With(new MenuStart(), new Volume(PictureProfiles.MainMenu) { Priority = 1 });
+        .With(new Volume(PictureProfiles.MainMenu) { Priority = 1 });
 
     private static void Sill(Room room)
     {
@@ -58,11 +57,5 @@ public static partial class MainMenu
         room.North.Place("Fireflies", (0, 48, 30), Effects.Fireflies(area: (70, 22, 36)));
     }
 
-    private static void Title(Room room)
-    {
-        var screen = room.Floor.Add(ScreenKit.Screen("Title"));
-        var title = screen.SafeArea().Label("Silkmere", size: 170);
-        (title.Wraps, title.Outline) = (false, Theme.Night);
-        title.Node.Pinned(Anchor.Top, x: -270, y: -140);
-    }
+    private static void Menus(Room room) => room.Floor.Add(FrontEnd.Screen());
 }

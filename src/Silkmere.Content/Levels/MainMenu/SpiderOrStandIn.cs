@@ -2,9 +2,18 @@ using Silkmere.Game.Core;
 
 namespace Silkmere.Content.Levels;
 
-/// <summary>Shows a spider, or in arachnophobia mode something else in its place.</summary>
+/// <summary>
+/// Shows a spider, or in arachnophobia mode something else in its place; and no spider either while the player has
+/// yet to say whether they want to see one.
+/// </summary>
 internal sealed class SpiderOrStandIn(Node spider, Node standIn) : Component
 {
+    protected override void OnFrame()
+    {
+        if (standIn.Active != WantsStandIn)
+            Choose();
+    }
+
     protected override void OnEnabled()
     {
         SettingsController.Required.OnSettingsUpdated += SettingsController_OnSettingsUpdated;
@@ -16,9 +25,12 @@ internal sealed class SpiderOrStandIn(Node spider, Node standIn) : Component
 
     private void SettingsController_OnSettingsUpdated(object? sender, EventArgs e) => Choose();
 
+    private static bool WantsStandIn =>
+        SettingsController.Required.ArachnophobiaMode || Game.Menus.MainMenu.AsksAboutSpiders;
+
     private void Choose()
     {
-        standIn.Active = SettingsController.Required.ArachnophobiaMode;
+        standIn.Active = WantsStandIn;
         spider.Active = !standIn.Active;
     }
 }

@@ -50,7 +50,7 @@ public static partial class Workshop
         PlayerCameras(room, pip, facing: 24);
         room.Floor.Add(SubtitleScreen.Build(prompt: "<style=Spider/ContinueDialogue></style>"));
         room.Floor.Add(TrackerScreen.Build());
-        room.Floor.Add(Managers.ForLevel(LevelMusic.Tutorial));
+        room.Floor.Add(Managers.ForLevel(LevelMusic.Tutorial, pauseMenu: false));
         room.Floor.Add(WorkshopPause.Template());
     }
 }

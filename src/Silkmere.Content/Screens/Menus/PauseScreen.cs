@@ -1,0 +1,42 @@
+using Silkmere.Engine.UI;
+using Silkmere.Game.Core;
+using Silkmere.Game.Menus;
+
+namespace Silkmere.Content.Screens;
+
+/// <summary>The menu of a paused level: a card in the middle of the dimmed level, with the settings behind.</summary>
+public static class PauseScreen
+{
+    public const int SortOrder = 100;
+
+    public static Node Template()
+    {
+        var screen = ScreenKit.Screen("Pause menu", SortOrder);
+        var panels = screen.Add(new PanelManager());
+        var dim = screen.Part("Dim", Element.Filling(), new Image { Color = Theme.Night with { A = 0.55f } });
+        var area = screen.Panel("Paused", out var pause);
+
+        var card = area.Card(720, "Paused").Pinned(Anchor.Center);
+        card.FindBelow<Label>()!.Localized();
+        var go = card.Choice("Continue");
+        var start = card.Choice("Back to the start");
+        var settings = card.Choice("Settings");
+        var leave = card.Choice("Main menu");
+        pause.Get<SelectionManager>().initialSelection = go;
+
+        var touch = TouchLayoutScreen.Build(screen);
+        var settingsPanel = SettingsScreen.Build(screen, () => touch);
+        var menu = screen.Add(new PauseMenu
+        {
+            pauseCanvas = pause,
+            menuBackground = dim,
+            goBackInput = Controls.UI.Back,
+        });
+        go.Clicked.Add(menu.ContinueGame);
+        start.Clicked.Add(menu.ResetPlayer);
+        settings.Clicked.Add(() => panels.OpenPanel(settingsPanel));
+        leave.Clicked.Add(() => SceneController.Required.LoadSceneAsync(SceneController.MainMenuScene));
+        screen.Add(new MenuSoundController());
+        return screen;
+    }
+}

@@ -1,0 +1,80 @@
+using Silkmere.Engine.Input;
+using Silkmere.Engine.UI;
+using Silkmere.Game.Core;
+using Silkmere.Game.Menus;
+using Play = Silkmere.Game.Core.Controls.Spider;
+
+namespace Silkmere.Content.Screens;
+
+public static partial class SettingsScreen
+{
+    /// <summary>Every action of play that a player may move to another control, with its name on the page.</summary>
+    public static IReadOnlyList<(string Name, InputAction Action, BindingPart Part)> Rebindable { get; } =
+    [
+        ("Walk forward", Play.Move, BindingPart.Up),
+        ("Walk back", Play.Move, BindingPart.Down),
+        ("Walk left", Play.Move, BindingPart.Left),
+        ("Walk right", Play.Move, BindingPart.Right),
+        ("Look", Play.Look, BindingPart.Whole),
+        ("Zoom", Play.Zoom, BindingPart.Whole),
+        ("Jump", Play.Jump, BindingPart.Whole),
+        ("Sprint", Play.Sprint, BindingPart.Whole),
+        ("Interact", Play.Interact, BindingPart.Whole),
+        ("Shoot web", Play.ShootWeb, BindingPart.Whole),
+        ("Quick build", Play.QuickBuild, BindingPart.Whole),
+        ("Chain anchor", Play.MovingAnchor, BindingPart.Whole),
+        ("Fan anchor", Play.FixedAnchor, BindingPart.Whole),
+        ("Delete web", Play.DeleteWeb, BindingPart.Whole),
+        ("Wheel 1", Play.Wheel1, BindingPart.Whole),
+        ("Wheel 2", Play.Wheel2, BindingPart.Whole),
+        ("Wheel 3", Play.Wheel3, BindingPart.Whole),
+        ("Wheel 4", Play.Wheel4, BindingPart.Whole),
+        ("Task list", Play.TaskList, BindingPart.Whole),
+        ("Pause", Play.Pause, BindingPart.Whole),
+        ("Photo mode", Play.PhotoMode, BindingPart.Whole),
+        ("Control hints", Play.ToggleHUD, BindingPart.Whole),
+        ("Screenshot", Play.Screenshot, BindingPart.Whole),
+        ("Free look", Play.FreeLook, BindingPart.Whole),
+    ];
+
+    private static void ControlsPage(Node list)
+    {
+        Hint(list, "<style=UI/Submit>", "Change", "<style=UI/Reset>", "Reset");
+        foreach (var (name, action, part) in Rebindable)
+        {
+            var row = list.SettingRow(name, out _);
+            var icon = row.Part("Control", new() { Size = new(ControlWidth, 48) })
+                .Add(new Label("") { FontSize = 32, Wraps = false, MinFontSize = 18, Color = Theme.Honey });
+            row.Add(new RebindInputAction
+            {
+                actionReference = action,
+                BindingType = part,
+                companion = action == Play.Interact ? Play.ContinueDialogue : null,
+                bindingIconText = icon,
+                resetInputAction = Controls.UI.Reset,
+            });
+        }
+
+        Slider(list, "Mouse across", SliderType.MouseX);
+        Slider(list, "Mouse up and down", SliderType.MouseY);
+        Selector(list, "Invert mouse across", DefaultSettingType.MouseInvertX);
+        Selector(list, "Invert mouse up and down", DefaultSettingType.MouseInvertY);
+        Slider(list, "Pad across", SliderType.GamepadX);
+        Slider(list, "Pad up and down", SliderType.GamepadY);
+        Selector(list, "Invert pad across", DefaultSettingType.GamepadInvertX);
+        Selector(list, "Invert pad up and down", DefaultSettingType.GamepadInvertY);
+    }
+
+    /// <summary>A line of prompts, each followed by what it does in the player's language.</summary>
+    private static void Hint(Node parent, params string[] tagsAndWords)
+    {
+        var row = parent.Part(
+            "Hint", new() { Size = new(0, 56) }, new RowLayout { Spacing = 14, Padding = new(22, 0) });
+        for (var i = 0; i + 1 < tagsAndWords.Length; i += 2)
+        {
+            row.Label(tagsAndWords[i], size: 28).Wraps = false;
+            var words = row.Label(tagsAndWords[i + 1], size: 28).Localized();
+            (words.Wraps, words.Color) = (false, Theme.Lilac);
+        }
+    }
+}

@@ -1,0 +1,168 @@
+using Silkmere.Engine.UI;
+using Silkmere.Game.Core;
+using Silkmere.Game.Menus;
+
+namespace Silkmere.Content.Screens;
+
+/// <summary>
+/// The settings: a card of tabbed pages to one side, so that what a setting does to the picture can be seen beside
+/// it. The main menu and the pause menu both have one.
+/// </summary>
+public static partial class SettingsScreen
+{
+    private const float CardWidth = 1040;
+    private const float PageHeight = 560;
+    private const float ControlWidth = 360;
+
+    /// <summary>Builds the panel.</summary>
+    /// <param name="touchLayout">Opened by the touch page's button.</param>
+    public static Node Build(Node screen, Func<Node?> touchLayout)
+    {
+        var area = screen.Panel("Settings", out var panel);
+
+        var card = area.Card(CardWidth, "Settings").Pinned(Anchor.Left, x: 70, y: -30);
+        card.FindBelow<Label>()!.Localized();
+        var tabs = card.Part("Tabs", new() { Hugs = Extents.Both }, new RowLayout { Spacing = 12 });
+        var pages = card.Part("Pages", new() { Size = new(0, PageHeight) });
+
+        var memory = panel.Get<SelectionManager>();
+        memory.initialSelection = Tab(tabs, pages, "Game", GamePage);
+        Tab(tabs, pages, "Picture", PicturePage);
+        Tab(tabs, pages, "Sound", SoundPage);
+        Tab(tabs, pages, "Controls", ControlsPage);
+        Tab(tabs, pages, "Touch", list => TouchPage(list, touchLayout));
+        tabs.Add(new TabGroup
+        {
+            tabLeftInputAction = Controls.UI.TabLeft,
+            tabRightInputAction = Controls.UI.TabRight,
+            tabLeftAlternativeInputAction = Controls.UI.TabLeftAlternative,
+            tabRightAlternativeInputAction = Controls.UI.TabRightAlternative,
+        });
+
+        var foot = card.Part("Foot", new() { Size = new(0, 84) }, new RowLayout { Spacing = 30 });
+        foot.Choice("Back").Node.Add(new ExitMenu());
+        Hint(foot, "<style=UI/TabLeft> <style=UI/TabRight>", "Pages");
+        foot.FindNamed("Hint")!.Growing();
+        return panel;
+    }
+
+    private static Button Tab(Node tabs, Node pages, string name, Action<Node> fill)
+    {
+        var page = pages.Part(name, Element.Filling(), new Group(), new SelectionManager());
+        var list = page.ScrollList(PageHeight);
+        list.Parent!.Add(new StickScroll { scrollInputAction = Controls.UI.Scroll });
+        var well = list.Parent!.Parent!.Get<Element>();
+        (well.AnchorMin, well.AnchorMax, well.Size) = (Anchor.BottomLeft, Anchor.TopRight, default);
+        fill(list);
+        page.Get<SelectionManager>().initialSelection = list.FindBelow<Widget>();
+
+        var face = new Image { Color = Theme.DeepPlum, CornerRadius = 22, CatchesPointers = true };
+        var node = tabs.Part(name, new() { Size = new(0, 64), Hugs = Extents.Width },
+            new RowLayout { Padding = new(28, 0) }, face);
+        var ring = node.Part("Ring", Element.Filling(-8),
+            new Image { Color = Theme.Cream, CornerRadius = 30, Border = 5 }).Get<Image>();
+        ring.Element.IgnoresLayout = true;
+        var caption = node.Label(name, size: 30).Localized();
+        caption.Wraps = false;
+        var button = node.Add(new Button());
+        node.Add(new TabButton { panel = page });
+        node.Add(new TabLook(face, ring, caption));
+        return button;
+    }
+
+    private static void Selector(Node list, string name, DefaultSettingType type)
+    {
+        var row = list.SettingRow(name, out _);
+        var control = row.Part("Options", new() { Size = new(ControlWidth, 48) }, new RowLayout());
+        var left = Arrow(control, "left");
+        var option = control.Label("", size: 30);
+        (option.Color, option.Alignment, option.Wraps, option.MinFontSize) = (Theme.Honey, Anchor.Center, false, 18);
+        option.Node.Growing();
+        var right = Arrow(control, "right");
+        var selection = row.Add(new SettingsSelection
+        {
+            settingType = type,
+            textField = option,
+            leftArrow = left.Node,
+            rightArrow = right.Node,
+        });
+        left.Tappable().Tapped.Add(_ => selection.ChangeIndex(-1));
+        right.Tappable().Tapped.Add(_ => selection.ChangeIndex(1));
+    }
+
+    private static Image Arrow(Node control, string way) =>
+        control.Part(way, new() { Size = new(48) }).Icon($"arrow:{way}", size: 44);
+
+    private static SettingsSlider Slider(Node list, string name, SliderType type, float min = 0, float max = 1)
+    {
+        var row = list.Part(name, new() { Size = new(0, 68) }, new RowLayout { Padding = new(22, 0), Spacing = 20 });
+        var label = row.Label(name, size: 30).Localized();
+        (label.Wraps, label.MinFontSize) = (false, 20);
+        label.Node.Growing();
+        var slider = row.Slider(0);
+        (slider.Step, slider.Min, slider.Max) = ((max - min) / 20, min, max);
+        slider.Element.Size = new(ControlWidth, 64);
+        return row.Add(new SettingsSlider { sliderType = type });
+    }
+
+    private static void GamePage(Node list)
+    {
+        Selector(list, "Language", DefaultSettingType.Language);
+        Selector(list, "Arachnophobia mode", DefaultSettingType.Phobia);
+        Selector(list, "Sprint", DefaultSettingType.SprintMode);
+        Selector(list, "Shooting the web", DefaultSettingType.WebShootMode);
+        Selector(list, "Zoom by itself", DefaultSettingType.AutoZoom);
+        Selector(list, "Walk on water", DefaultSettingType.WaterWalking);
+        Selector(list, "Snowflakes", DefaultSettingType.Snowflakes);
+        Slider(list, "Quest marker size", SliderType.QuestMarkerSize);
+        Selector(list, "Abdomen", DefaultSettingType.ShowAbdomen);
+        Selector(list, "Exhibition mode", DefaultSettingType.ExhibitionMode);
+        Selector(list, "Exhibition language", DefaultSettingType.ExhibitionLanguage);
+    }
+
+    private static void PicturePage(Node list)
+    {
+        Selector(list, "Quality", DefaultSettingType.Quality);
+        Slider(list, "Render scale", SliderType.RenderScale);
+        Slider(list, "Brightness", SliderType.Brightness);
+        Slider(list, "Contrast", SliderType.Contrast);
+        Slider(list, "Saturation", SliderType.Saturation);
+        Slider(list, "Outline", SliderType.Outline);
+        Selector(list, "Depth of field", DefaultSettingType.DepthOfField);
+        Selector(list, "Grass", DefaultSettingType.Grass);
+        Selector(list, "Full screen", DefaultSettingType.Fullscreen);
+        Selector(list, "Resolution", DefaultSettingType.Resolution);
+        Selector(list, "Vertical sync", DefaultSettingType.VSync);
+        Selector(list, "Frame rate display", DefaultSettingType.PerformanceOverlayEnabled);
+    }
+
+    private static void SoundPage(Node list)
+    {
+        Slider(list, "Master volume", SliderType.MasterVolume);
+        Slider(list, "Music", SliderType.MusicVolume);
+        Slider(list, "Sounds", SliderType.SoundVolume).Node.Add(new VolumePreview(VolumePreview.Kind.Sounds));
+        Slider(list, "Voices", SliderType.DialogueVolume).Node.Add(new VolumePreview(VolumePreview.Kind.Voices));
+        Slider(list, "Menu sounds", SliderType.UiVolume);
+        Slider(list, "Trailer", SliderType.TrailerVolume).Node.Add(new VolumePreview(VolumePreview.Kind.Trailer));
+    }
+
+    private static void TouchPage(Node list, Func<Node?> touchLayout)
+    {
+        var arrange = list.SettingRow("Arrange the touch buttons", out var item);
+        arrange.Icon("arrow:right", size: 44);
+        item.Clicked.Add(() => item.Node.FindAbove<PanelManager>()?.OpenPanel(touchLayout()));
+        Slider(list, "Touch buttons size", SliderType.UISize, 0.5f, 1.5f);
+        Slider(list, "Touch buttons see-through", SliderType.ButtonTransparency);
+        Selector(list, "Several fingers", DefaultSettingType.MultiTouch);
+        Selector(list, "Stop sprinting by itself", DefaultSettingType.AutoStopSprint);
+        Selector(list, "Quick build button", DefaultSettingType.AlternativeQuickBuildButton);
+        Slider(list, "Look across", SliderType.TouchX);
+        Slider(list, "Look up and down", SliderType.TouchY);
+        Selector(list, "Invert looking across", DefaultSettingType.TouchInvertX);
+        Selector(list, "Invert looking up and down", DefaultSettingType.TouchInvertY);
+        Slider(list, "Stick across", SliderType.MobileJoystickX);
+        Slider(list, "Stick up and down", SliderType.MobileJoystickY);
+        Selector(list, "Invert stick across", DefaultSettingType.MobileJoystickInvertX);
+        Selector(list, "Invert stick up and down", DefaultSettingType.MobileJoystickInvertY);
+    }
+}

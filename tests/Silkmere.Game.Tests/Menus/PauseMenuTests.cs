@@ -1,0 +1,87 @@
+using Silkmere.Engine.Input;
+using Silkmere.Engine.UI;
+using Silkmere.Game.Core;
+using Silkmere.Game.Menus;
+
+namespace Silkmere.Game.Tests.Menus;
+
+public sealed class PauseMenuTests() : MenuRig(SceneController.TutorialScene)
+{
+    private static bool IsPaused => GameController.Required.State == GameController.GameState.Paused;
+
+    [Fact]
+    public void Back_continues_from_the_pause_card_and_returns_to_it_from_a_page_above()
+    {
+        Tap(Key.Escape);
+        Settle();
+        Assert.True(Shows("Paused"));
+        Find(Hands.Keys, "Settings");
+        Assert.True(Shows("Settings"));
+
+        Back(Hands.Keys);
+        Assert.True((Shows("Paused"), IsPaused) == (true, true));
+        Back(Hands.Keys);
+        Assert.False(IsPaused);
+        Assert.False(Panel("Paused")!.Active);
+    }
+
+    [Fact]
+    public void Play_that_goes_on_by_another_way_takes_the_menu_with_it_and_the_menus_keep_their_keys()
+    {
+        Tap(Key.Escape);
+        Frames(3);
+        Game.ContinueGame();
+        Frames();
+        Assert.False(Panel("Paused")!.Active);
+        Assert.All(Controls.UI.Map.Actions, action => Assert.True(action.Enabled, action.Name));
+
+        Tap(Key.Escape);
+        Settle();
+        Assert.True(Shows("Paused"));
+    }
+
+    [Fact]
+    public void Opening_the_wardrobe_directly_again_and_again_leaves_one_way_out_that_continues()
+    {
+        var (wardrobe, exit) = WardrobeFixture();
+        var listeners = new List<int>();
+        for (var time = 0; time < 3; time++)
+        {
+            Game.OpenWardrobe();
+            Frames();
+            Settle();
+            Assert.True(wardrobe.Active && IsPaused);
+            listeners.Add(exit.Clicked.Count);
+            Click(exit.Node);
+            Settle();
+            Assert.False(IsPaused);
+        }
+
+        // Inside the pause menu the wardrobe's way out goes back, and continues nothing.
+        Game.PauseGame();
+        Settle();
+        listeners.Add(exit.Clicked.Count);
+        Assert.Equal([2, 2, 2, 1], listeners);
+    }
+
+    private (Node Wardrobe, Button Exit) WardrobeFixture()
+    {
+        var screen = new Node("Fixture").With(new ScreenCanvas(), new PanelManager());
+        Node Page(string name) =>
+            screen.Add(new Node(name).With(Element.Filling(), new Group(), new SelectionManager()));
+
+        var (pause, wardrobe) = (Page("Fixture pause"), Page("Wardrobe"));
+        var exit = wardrobe.Add(new Node("Exit").With(
+            new Element { Size = new(200) }, new Image { CatchesPointers = true }, new Button(), new ExitMenu()));
+        screen.Add(new PauseMenu
+        {
+            pauseCanvas = pause,
+            wardrobeCanvas = wardrobe,
+            menuBackground = Page("Dim"),
+            goBackInput = Controls.UI.Back,
+        });
+        Host.Stage.Spawn(screen);
+        Frames();
+        return (wardrobe, exit.Get<Button>());
+    }
+}
