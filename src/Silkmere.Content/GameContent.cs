@@ -7,7 +7,8 @@ namespace Silkmere.Content;
 /// <summary>Everything that makes a host this game.</summary>
 public static class GameContent
 {
-    public static IReadOnlyList<ScenePlan> Scenes { get; } = [MainMenu.Plan, Workshop.Plan, Workshop.Web1000];
+    public static IReadOnlyList<ScenePlan> Scenes { get; } =
+        [MainMenu.Plan, Tutorial.Plan, Workshop.Plan, Workshop.Web1000];
 
     /// <summary>Starts reading the tunes on another thread, so that <see cref="Start"/> need not wait.</summary>
     public static void ReadAhead() => Task.Run(() => GameSounds.Bank);
