@@ -122,6 +122,7 @@ public sealed class HUDController : Singleton<HUDController>
 
         game.OnToggleHUD += GameController_OnToggleHUD;
         game.OnPauseGame += GameController_OnPauseGame;
+        game.OnGameStateChanged += GameController_OnGameStateChanged;
     }
 
     protected override void OnDisabled()
@@ -131,6 +132,7 @@ public sealed class HUDController : Singleton<HUDController>
 
         game.OnToggleHUD -= GameController_OnToggleHUD;
         game.OnPauseGame -= GameController_OnPauseGame;
+        game.OnGameStateChanged -= GameController_OnGameStateChanged;
     }
 
     protected override void OnStarted()
@@ -140,12 +142,24 @@ public sealed class HUDController : Singleton<HUDController>
             HideOverlay();
     }
 
+    private static bool IsPlaying => GameController.Instance?.State is not (GameController.GameState.Dialogue
+        or GameController.GameState.Cutscene or GameController.GameState.LevelFinished);
+
     private void SetControlsHUD(bool value)
     {
         controlsAreActive = value;
-        controlsHUD.Active = value;
-        showControls?.Active = !value;
+        ShowHints();
     }
+
+    // A conversation or a cutscene has the screen to itself.
+    private void ShowHints()
+    {
+        controlsHUD.Active = controlsAreActive && IsPlaying;
+        showControls?.Active = !controlsAreActive && IsPlaying;
+    }
+
+    private void GameController_OnGameStateChanged(object? sender, GameController.OnGameStateChangedEventArgs e) =>
+        ShowHints();
 
     private void GameController_OnToggleHUD(object? sender, EventArgs e) => ToggleControlsHUD();
 

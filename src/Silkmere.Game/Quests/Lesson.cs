@@ -11,6 +11,9 @@ public sealed record Lesson
     /// <summary>Where the teacher waits while the lesson runs, and where the player goes to end it.</summary>
     public required Node goal { get; init; }
 
+    /// <summary>Where the player takes up again after this lesson, in the goal's own space, facing the goal.</summary>
+    public Vector3 checkpoint { get; init; } = new(0, 0, 9);
+
     /// <summary>How near the goal the player must come, in units.</summary>
     public float goalRadius { get; init; } = 12;
 

@@ -45,8 +45,8 @@ public sealed class Lessons : Component
             Quests.Start(lessons[0].quest);
         Apply();
         entriesDone = EntriesDone();
-        if (lessons.LastOrDefault(lesson => Quests.IsDone(lesson.quest)) is { } checkpoint)
-            GameController.Instance?.MovePlayer(checkpoint.goal.Position);
+        if (lessons.LastOrDefault(lesson => Quests.IsDone(lesson.quest)) is { } last)
+            GameController.Instance?.Player?.Respawn(Checkpoint(last));
         Host.Dialogue.TrackerUpdated.Add(this, OnTrackerUpdated);
         Host.Dialogue.Ended.Add(this, Apply);
     }
@@ -118,7 +118,21 @@ public sealed class Lessons : Component
     private static void Finished(Lesson lesson)
     {
         lesson.leave?.Invoke();
-        GameController.Instance?.SetRespawnPosition(lesson.goal);
+        GameController.Instance?.SetRespawnPosition(Checkpoint(lesson));
+    }
+
+    /// <summary>A node beside the goal, turned to it, where the player takes up again after the lesson.</summary>
+    public static Node Checkpoint(Lesson lesson)
+    {
+        if (lesson.goal.FindNamed("Checkpoint") is { } made)
+            return made;
+
+        var at = lesson.goal.ToWorld(lesson.checkpoint);
+        var toward = (lesson.goal.Position - at).OnPlane(lesson.goal.Up);
+        var checkpoint = lesson.goal.Add(new Node("Checkpoint"));
+        var facing = toward == Vector3.Zero ? lesson.goal.Forward : toward;
+        checkpoint.Pose = new(at, Quaternion.Looking(facing, lesson.goal.Up));
+        return checkpoint;
     }
 
     private static void Play(SoundEvent? sound)

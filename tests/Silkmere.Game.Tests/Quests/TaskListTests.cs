@@ -68,4 +68,17 @@ public sealed class TaskListTests() : GameRig(SceneController.TutorialScene, sto
         Tap(Key.Tab);
         Until(() => !List.toDoListActive, within: 2);
     }
+
+    [Fact]
+    public void The_hints_give_way_to_a_conversation_and_come_back_after_it()
+    {
+        var hints = HUDController.Required.controlsHUD;
+        Assert.True(hints.Active);
+        Game.StartDialogue();
+        Assert.False(hints.Active);
+        Game.EndDialogue();
+        Assert.True(hints.Active);
+        Tap(Key.H);
+        Assert.False(hints.Active);
+    }
 }

@@ -32,10 +32,11 @@ public static class Marigold
     {
         var node = new Node("Marigold");
         node.Place(SpiderLook.Mannequin(Look), at: default);
-        var marker = node.Place(Marker.BuildLook(), at: (0, 9, 0)).With(
+        var marker = node.Place(Marker.BuildLook(), at: (0, 10, 0)).With(
             new ConstantRotation { speed = 120, axis = Axis.Y, rotationType = Spinner.RotationType.Local },
             new QuestMarker { scaleFactor = 0.012f });
-        var prompt = node.Place(InteractionPrompt("Spider/Interact", "Talk"), at: (0, 6, 0));
+        marker.LocalScale = new(0.6f);
+        var prompt = node.Place(InteractionPrompt("Spider/Interact", "Talk"), at: (0, 5.5f, 0));
         return node.With(
             new Role("Marigold"),
             new Speaker
@@ -53,7 +54,7 @@ public static class Marigold
     public static Node InteractionPrompt(string action, string? doing = null)
     {
         var tag = new Node("Prompt").With(
-            new WorldCanvas { Size = new(220, 90), Hugs = Extents.Both, Pivot = Anchor.Bottom, Scale = 0.03f },
+            new WorldCanvas { Size = new(220, 90), Hugs = Extents.Both, Pivot = Anchor.Bottom, Scale = 0.012f },
             new Theme(),
             new RowLayout { Padding = new(22, 10), Spacing = 10 },
             new Image { Color = Theme.Night with { A = 0.8f }, CornerRadius = Image.Round },

@@ -17,12 +17,12 @@ public static partial class Tutorial
     private static void ClimbToTheShelf(Room room)
     {
         var shelf = room.West.Place(Furniture.Shelf(48), at: (-30, 60, 0));
-        shelf.Place(ShedModels.SeedTray(Tomato), at: (12, 0, -6), facing: 5);
-        shelf.Place(Crockery.PottedPlant(0.7f, Honey), at: (-18, 0, -7));
+        shelf.Place(Crockery.PottedPlant(0.7f, Honey), at: (-20, 0, -7));
+        shelf.Place(Crockery.Jar(Terracotta, Leaf).Loose(1), at: (20, 0, -7));
         room.West.Place(Cobwebs.InCorner(14), at: (-88, 118, -1));
 
-        var nest = room.Floor.Place(Sleepers.Cushion(Moss), at: Hatchery + new Vector3(-6, 0, -6));
-        nest.Place(Crockery.PottedPlant(0.6f), at: (12, 0, 2));
+        // The cushion that Pip hatched on, just behind where it stands.
+        room.Floor.Place(Sleepers.Cushion(Terracotta), at: Hatchery + new Vector3(2, 0, -8), facing: 20);
         Goal(room, "On the high shelf", Shelf, facing: 90);
         Coin(room, 0, Shelf + new Vector3(0, 3, -14));
         Coin(room, 1, new(-118, 34, -56));

@@ -30,7 +30,7 @@ public static partial class Tutorial
     private static void StopTheFan(Room room)
     {
         var ledge = room.East.Place(Furniture.Shelf(40), at: (-(Duct.Z), Duct.Y, 0));
-        ledge.Place(ShedModels.SeedTray(Moss), at: (12, 0, -6), facing: -6);
+        ledge.Place(Crockery.PottedPlant(0.6f, Rose), at: (16, 0, -7));
         var mouth = room.Floor.Place(ShedModels.DuctMouth(DuctSize, 60), at: Duct, facing: 90).MadeOf(Metal);
         var grille = mouth.Place(ShedModels.DuctGrille(DuctSize).Build(), at: (0, 0, 3)).With(new DuctGate());
         var blades = mouth.Place(ShedModels.FanBlades(DuctSize / 2 - 1).BuildLook(), at: (0, DuctSize / 2, 24))

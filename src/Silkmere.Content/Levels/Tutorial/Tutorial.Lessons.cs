@@ -69,7 +69,11 @@ public static partial class Tutorial
 
         return
         [
-            Teach(Climb, "On the high shelf") with { teach = () => hud.SetInteractControlsActive(true) },
+            Teach(Climb, "On the high shelf") with
+            {
+                teach = () => hud.SetInteractControlsActive(true),
+                checkpoint = new(-10, 0, 0),
+            },
             Teach(Jump, "Over the trough") with
             {
                 teach = () =>
@@ -90,6 +94,7 @@ public static partial class Tutorial
             {
                 steps = [() => plate.Activated, () => turning.Activated && sliding.Activated],
                 leave = door.SetOpen,
+                checkpoint = new(0, 0, 22),
             },
             Teach(Bridge, "In the corner pen") with
             {
@@ -101,6 +106,7 @@ public static partial class Tutorial
             {
                 steps = [() => !fan.isOn],
                 leave = () => StopFan(floor, duct),
+                checkpoint = new(-10, 0, 0),
             },
             Teach(Emote, "In the duct") with { teach = () => hud.SetEmoteControlsActive(true), goalRadius = 10 },
         ];

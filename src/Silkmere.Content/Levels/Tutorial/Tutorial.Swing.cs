@@ -34,7 +34,7 @@ public static partial class Tutorial
         lamp.Place("Glow", (0, -60, 0), new Lamp { Color = Color.Hex(0xFF8A3C), Intensity = 0.5f, Range = 45 });
         room.Ceiling.Place(ShedModels.Pulley(), at: Hook - new Vector3(0, 130, 0) with { Y = 0 }, tilt: (180, 0, 0));
 
-        Goal(room, "On the far table", FarTableTop, facing: 270);
+        Goal(room, "On the far table", FarTableTop, facing: 0);
         Coin(room, 4, Hook + new Vector3(0, -50, 0));
         room.Floor.Place(
             InstructionSign.Template(Swing, "Hold the web on the hook and swing across!",
