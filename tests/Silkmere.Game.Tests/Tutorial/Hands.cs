@@ -16,7 +16,7 @@ public abstract class Hands() : GameRig(SceneController.TutorialScene, story: tr
     private Node Eye => Host.Graphics.MainCamera!.Node;
 
     /// <summary>Walks with W, turning the view toward a point on the way, until a thing is so.</summary>
-    protected void WalkToward(Vector3 point, Func<bool> until, float within = 20)
+    protected void WalkToward(Vector3 point, Func<bool> until, float within = 20, bool goOn = false)
     {
         Host.Input.Devices.Set(Key.W, 1);
         for (var frames = 0; !until(); frames++)
@@ -28,7 +28,8 @@ public abstract class Hands() : GameRig(SceneController.TutorialScene, story: tr
             Frames();
         }
 
-        Release(Key.W);
+        if (!goOn)
+            Release(Key.W);
     }
 
     protected void WalkTo(Vector3 point, float near = 3, float within = 20) =>
@@ -66,7 +67,15 @@ public abstract class Hands() : GameRig(SceneController.TutorialScene, story: tr
         Seconds(1);
     }
 
-    protected void Hop() => Tap(Key.Space);
+    /// <summary>Jumps toward a point with W held, and keeps steering until it has landed.</summary>
+    protected void HopToward(Vector3 point)
+    {
+        Host.Input.Devices.Set(Key.W, 1);
+        Tap(Key.Space);
+        Frames(5);
+        WalkToward(point, () => Pip.State == BodyMovement.MovementState.Walking, within: 3);
+        Seconds(0.5f);
+    }
 
     private static (float Yaw, float Pitch) Angles(Vector3 direction)
     {

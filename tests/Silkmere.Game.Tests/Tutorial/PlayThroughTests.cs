@@ -9,7 +9,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output) : Hands
     private static bool Done(string quest) => Host.Current.Dialogue.Quests.IsDone(quest);
 
     [Fact]
-    public void A_newcomer_goes_from_where_Pip_hatches_to_the_duct_by_the_controls_alone()
+    public void A_newcomer_climbs_to_Marigold_and_jumps_the_trough_by_the_controls_alone()
     {
         // Up the west wall, under Marigold's shelf.
         WalkToward(Shelf with { X = -122, Y = 0 }, () => Done(Climb), within: 25);
@@ -23,9 +23,25 @@ public sealed class PlayThroughTests(ITestOutputHelper output) : Hands
         Seconds(0.5f);
         Release(Key.S);
         output.WriteLine($"Down at {At}");
-        WalkTo(new(-84, 0, -40), near: 3);
+        WalkTo(new(-88, 0, -40), near: 3);
         output.WriteLine($"At the trough {At}");
-        WalkToward(new(0, 0, -40), () => At.Y > 12, within: 5);
+        WalkToward(new(0, 0, -40), () => At.Y > 12 && Pip.Node.Up.Y > 0.9f, within: 5);
         output.WriteLine($"On the rim {At}");
+        foreach (var (stone, from) in new (Vector3, float)[] { (new(-66, 12, -40), -87), (new(-38, 12, -40), -62) })
+        {
+            WalkToward(stone, () => At.X > from && Pip.Node.Up.Y > 0.9f, within: 3, goOn: true);
+            HopToward(stone);
+            output.WriteLine($"Landed at {At}");
+            Assert.InRange(At.Y, 11, 14);
+        }
+
+        WalkToward(FarBank, () => At.X > -34 && Pip.Node.Up.Y > 0.9f, within: 3, goOn: true);
+        HopToward(FarBank);
+        output.WriteLine($"Over at {At}");
+
+        WalkTo(FarBank, near: 8);
+        Assert.True(Done(Jump));
+        TalkItThrough();
+        Assert.True(Host.Dialogue.Quests.IsActive(Swing));
     }
 }

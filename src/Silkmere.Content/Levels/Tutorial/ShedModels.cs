@@ -9,12 +9,12 @@ public static class ShedModels
     /// <summary>How high the water stands in the trough.</summary>
     public const float TroughWater = 10;
 
-    /// <summary>A clay pot turned upside down: a stepping stone 12 high and 7 across at the top.</summary>
+    /// <summary>A big clay pot turned upside down: a stepping stone 12 high and 16 across at the top.</summary>
     public static Model UpturnedPot() => new("Upturned pot")
     {
-        { Lathe(0.4f, (5.6f, 0), (5.8f, 1.6f), (5.1f, 1.8f), (3.6f, 12), (0, 12)), Terracotta },
-        { Ring(5.4f, 0.6f).At(0, 1.2f, 0).Trim(), Terracotta.Darker(0.15f) },
-        { Ball(0.6f).At(0, 12, 0).Trim(), Soil },
+        { Lathe(0.4f, (10.6f, 0), (11, 1.8f), (10.2f, 2.2f), (8.1f, 12), (0, 12)), Terracotta },
+        { Ring(10.4f, 0.7f).At(0, 1.4f, 0).Trim(), Terracotta.Darker(0.15f) },
+        { Ring(2, 0.5f).At(0, 12, 0).Trim(), Soil },
     };
 
     /// <summary>A long zinc trough of rain water from wall to wall, whose inside can be climbed out of.</summary>

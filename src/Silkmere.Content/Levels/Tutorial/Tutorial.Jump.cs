@@ -10,13 +10,13 @@ public static partial class Tutorial
     public const string Jump = "Demo0.3/Tutorial/Jump";
 
     /// <summary>The trough runs from the south wall to the north wall between these two x.</summary>
-    private const float TroughWest = -80, TroughEast = -40;
+    private const float TroughWest = -84, TroughEast = -24;
 
     /// <summary>Where the pots stand in the water, in a line with the shelf.</summary>
     private const float PotLine = -40;
 
     /// <summary>Marigold waits on the far side.</summary>
-    public static readonly Vector3 FarBank = new(-22, 0, PotLine);
+    public static readonly Vector3 FarBank = new(-10, 0, PotLine);
 
     private static void JumpTheTrough(Room room)
     {
@@ -29,14 +29,15 @@ public static partial class Tutorial
         trough.Place("Water", (0, (1.4f + ShedModels.TroughWater) / 2, 0),
             new BoxCollider(new(width - 3, ShedModels.TroughWater - 1.4f, 178)) { IsTrigger = true }).Tag = "Water";
 
-        foreach (var x in new[] { -67f, -53f })
+        // A spider's jump is about 20 long: one from the rim, one from each pot.
+        foreach (var x in new[] { -66f, -38f })
             trough.Place(ShedModels.UpturnedPot(), at: (x - (TroughWest + TroughEast) / 2, 0, PotLine)).MadeOf(Stone);
-        trough.Place(ShedModels.UpturnedPot(), at: (3, 0, 40), facing: 20).MadeOf(Stone);
+        trough.Place(ShedModels.UpturnedPot(), at: (8, 0, 40), facing: 20).MadeOf(Stone);
         trough.Place(Crockery.PottedPlant(1.4f, Leaf), at: (-8, 0, 62)).MadeOf(Stone);
 
         Goal(room, "Over the trough", FarBank, facing: 90);
-        Coin(room, 2, new(-67, 16, PotLine));
-        Coin(room, 3, new(-53, 16, PotLine));
+        Coin(room, 2, new(-66, 16, PotLine));
+        Coin(room, 3, new(-38, 16, PotLine));
         room.Floor.Place(
             InstructionSign.Template(Jump, "Jump from pot to pot. Mind the water!",
                 "Spring von Topf zu Topf. Vorsicht, Wasser!"),
