@@ -1,4 +1,5 @@
 using Silkmere.Engine.Input;
+using Silkmere.Game.Player;
 using Xunit.Abstractions;
 using static Silkmere.Content.Levels.Tutorial;
 
@@ -9,7 +10,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output) : Hands
     private static bool Done(string quest) => Host.Current.Dialogue.Quests.IsDone(quest);
 
     [Fact]
-    public void A_newcomer_climbs_to_Marigold_and_jumps_the_trough_by_the_controls_alone()
+    public void A_newcomer_climbs_to_Marigold_jumps_the_trough_and_swings_over_the_heat_mat_by_the_controls_alone()
     {
         // Up the west wall, under Marigold's shelf.
         WalkToward(Shelf with { X = -122, Y = 0 }, () => Done(Climb), within: 25);
@@ -43,5 +44,35 @@ public sealed class PlayThroughTests(ITestOutputHelper output) : Hands
         Assert.True(Done(Jump));
         TalkItThrough();
         Assert.True(Host.Dialogue.Quests.IsActive(Swing));
+
+        // Up the crates onto the near table, to its east edge.
+        WalkTo(new(14, 0, 14), near: 2);
+        WalkToward(new(14, 18, -45), () => At.Y > 35 && Pip.Node.Up.Y > 0.9f, within: 10);
+        output.WriteLine($"On the table {At}");
+        WalkTo(new(26, 36, -45), near: 2);
+        output.WriteLine($"At the edge {At}");
+
+        // On the web from the hook, over the heat mat, and let go over the far table.
+        AimAt(Hook);
+        Press(Mouse.Left);
+        Assert.True(WebController.Required.WebActive);
+        Host.Input.Devices.Set(Key.W, 1);
+        Tap(Key.Space);
+        var (farthest, frames) = (0f, 0);
+        for (; frames < 300 && !(At.X > 66 && Pip.Rb.Velocity.Y > 0); frames++)
+        {
+            farthest = MathF.Max(farthest, At.X);
+            Frames();
+        }
+
+        output.WriteLine($"Let go at {At}, moving {Pip.Rb.Velocity}, after {frames} frames, {farthest} at most");
+        Release(Mouse.Left);
+        Until(() => Pip.State == BodyMovement.MovementState.Walking, within: 6);
+        Release(Key.W);
+        output.WriteLine($"Landed at {At}");
+        WalkTo(FarTableTop, near: 8);
+        Assert.True(Done(Swing));
+        TalkItThrough();
+        Assert.True(Host.Dialogue.Quests.IsActive(Door));
     }
 }

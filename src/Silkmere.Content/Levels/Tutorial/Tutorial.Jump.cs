@@ -16,7 +16,7 @@ public static partial class Tutorial
     private const float PotLine = -40;
 
     /// <summary>Marigold waits on the far side.</summary>
-    public static readonly Vector3 FarBank = new(-10, 0, PotLine);
+    public static readonly Vector3 FarBank = new(-10, 0, 16);
 
     private static void JumpTheTrough(Room room)
     {

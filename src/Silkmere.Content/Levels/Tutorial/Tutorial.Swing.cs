@@ -11,7 +11,7 @@ public static partial class Tutorial
     public const string Swing = "Demo0.3/Tutorial/Swing";
 
     /// <summary>The middles of the two tables, which stand with their long sides north to south.</summary>
-    private static readonly Vector3 NearTable = new(8, 0, -45), FarTable = new(92, 0, -45);
+    private static readonly Vector3 NearTable = new(8, 0, -45), FarTable = new(88, 0, -45);
 
     /// <summary>A hook in the ceiling over the middle of the gap, to swing from.</summary>
     public static readonly Vector3 Hook = new(50, 128, -45);
@@ -21,6 +21,10 @@ public static partial class Tutorial
     private static void SwingOverTheMat(Room room)
     {
         var near = room.Floor.Place(Furniture.Table(legs: Moss), at: NearTable, facing: 90).MadeOf(Wood);
+
+        // Two crates against the near table's north end are the way up onto it.
+        var step = room.Floor.Place(Furniture.Crate(18), at: NearTable + new Vector3(6, 0, 45), facing: 4).MadeOf(Wood);
+        step.Place(Furniture.Crate(18), at: (0, 18, 0), facing: -6).MadeOf(Wood);
         var far = room.Floor.Place(Furniture.Table(legs: Terracotta), at: FarTable, facing: 90).MadeOf(Wood);
         near.Place(ShedModels.SeedTray(Leaf), at: (18, Furniture.TableHeight, -8), facing: 8);
         near.Place(Crockery.PottedPlant(1, Tomato).Loose(6), at: (-20, Furniture.TableHeight, 10));
