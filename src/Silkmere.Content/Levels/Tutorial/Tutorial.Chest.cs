@@ -19,6 +19,9 @@ public static partial class Tutorial
 
     public static readonly Vector3 Plate = new(58, 0, -4);
 
+    /// <summary>The pot that is heavy enough for the plate, west of it.</summary>
+    public static readonly Vector3 HeavyPot = new(36, 0, 4);
+
     private static void OpenTheChest(Room room)
     {
         var chest = room.Floor.Place(ShedModels.SeedChest(ChestWidth, ChestHeight, ChestDepth, Doorway), at: Chest)
@@ -27,7 +30,7 @@ public static partial class Tutorial
         var door = chest.Place(ShedModels.ChestDoor(Doorway).Build(), at: (0, 0, -ChestDepth / 2 - 1.2f));
 
         var plate = WeightPlate(room, Plate);
-        room.Floor.Place(Crockery.PottedPlant(1.2f, Rose).Loose(3), at: (36, 0, 4), facing: 30);
+        room.Floor.Place(Crockery.PottedPlant(1.2f, Rose).Loose(3), at: HeavyPot, facing: 30).Name = "Heavy pot";
 
         var turning = TurningLever(room, Chest + new Vector3(-ChestWidth / 2 - 6, 0, -4));
         var sliding = SlidingLever(room, Chest + new Vector3(ChestWidth / 2 + 7, 0, -10));
@@ -58,7 +61,9 @@ public static partial class Tutorial
         var rail = new ConfigurableJoint { Axis = Vector3.Up, Limits = (-1.2f, 0), Spring = new(300, 10) };
         plate.Get<RigidBody>().StartsAsleep = false;
         plate.With(rail);
-        return plate.Add(new WeightButton { button = rail });
+        // The plate sinks a fifth of a unit under its own weight, and to its stop under a pot's.
+        return plate.Add(
+            new WeightButton { button = rail, activationThreshold = -0.6f, deactivationThreshold = -0.45f });
     }
 
     private static RotationLever TurningLever(Room room, Vector3 at)

@@ -31,7 +31,8 @@ public static partial class Tutorial
         far.Place(ShedModels.SeedTray(Moss), at: (-20, Furniture.TableHeight, 12), facing: -4);
         far.Place(ShedModels.WateringCan(Terracotta).Loose(3), at: (22, Furniture.TableHeight, -12), facing: 200);
 
-        var mat = room.Floor.Place(ShedModels.HeatMat(40, 110), at: (50, 0, -35)).MadeOf(Metal);
+        // From the south wall to the tables' north ends, and no further: the chest's plate lies beyond.
+        var mat = room.Floor.Place(ShedModels.HeatMat(40, 76), at: (50, 0, -52)).MadeOf(Metal);
         var beside = room.Floor.Place(new Node("Beside the heat mat"), at: (20, 0, -12), facing: 90);
         mat.Add(new InstantKillSurface { respawnPosition = beside });
         var lamp = room.Ceiling.Place(ShedModels.HeatLamp(drop: 60), at: (50, 0, -78));
