@@ -4,7 +4,9 @@ using Silkmere.Content.Models;
 using Silkmere.Content.Screens;
 using Silkmere.Content.Sounds;
 using Silkmere.Engine.UI;
+using Silkmere.Game.Characters;
 using Silkmere.Game.Core;
+using Silkmere.Game.Quests;
 
 namespace Silkmere.Content;
 
@@ -20,6 +22,9 @@ public static class Managers
         managers.Add(Settings(wipeOnNewBuild));
         managers.Add("Music").With(Music());
         managers.Add(Scenes());
+        managers.Add("Story").With(
+            new DialogueController { dontDestroyOnLoad = true },
+            new QuestController { dontDestroyOnLoad = true, totalQuests = TutorialTasks.All.Count });
         managers.Add("Input").With(
             new InputController(),
             new Navigator(Controls.UI.Navigate, Controls.UI.Submit),

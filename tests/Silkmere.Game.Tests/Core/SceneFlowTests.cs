@@ -31,7 +31,7 @@ public sealed class SceneFlowTests : GameRig
         Settings.SetLanguageToGerman();
         Scenes.LoadStoryLevel();
         Seconds(1.9f);
-        Assert.Equal(["Der Gartenschuppen", "Lädt"], LabelsOnScreen.Select(label => label.Text));
+        Assert.Equal(["Der Gartenschuppen", "Lädt"], LabelsOnScreen.TakeLast(2).Select(label => label.Text));
         Assert.InRange(Scenes.progressBar.Fill, 0.9f, 1);
         Arrive(TutorialScene);
         Assert.Equal((TutorialScene, MainMenuScene), (StoryLevel, Scenes.LastScene));

@@ -10,7 +10,7 @@ public static partial class Workshop
     private static readonly LayerMask CameraObstacles = Layer.Default | Layer.Named("WebbedObjectWithCameraCollision");
 
     /// <summary>The game's camera behind Pip, turned by the player's look, and the free look beside it.</summary>
-    private static void PlayerCameras(Room room, Node pip, float facing)
+    internal static void PlayerCameras(Room room, Node pip, float facing)
     {
         var eye = room.Floor.Place("Camera", default,
             new Camera(), new CameraDirector(), new RigidBody { IsKinematic = true, UsesGravity = false },

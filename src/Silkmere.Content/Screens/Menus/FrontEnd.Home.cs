@@ -120,6 +120,7 @@ public sealed partial class FrontEnd
             clearProfile = Controls.UI.Reset,
             clearButton = hand,
             progressBar = fill,
+            totalQuests = () => Game.Quests.QuestController.Instance?.TotalQuests ?? 0,
         });
         slot.Clicked.Add(() => panels.GoBack());
         return slot;

@@ -83,6 +83,18 @@ public sealed class CoinController : Singleton<CoinController>
             LoadCoinData();
     }
 
+    // A task's reward is paid as the task list announces it.
+    protected override void OnStarted() => Quests.TaskListUI.Instance?.OnTaskCompleted += TaskListUI_OnTaskCompleted;
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        Quests.TaskListUI.Instance?.OnTaskCompleted -= TaskListUI_OnTaskCompleted;
+    }
+
+    private void TaskListUI_OnTaskCompleted(object? sender, Quests.TaskListUI.OnTaskCompletedEventArgs e) =>
+        AddCoinsFromQuestReward(e.taskDataSO.coinAmount);
+
     private static bool CheckId(int coinId)
     {
         var isValid = coinId is >= 0 and < CoinsPerLevel;

@@ -1,0 +1,36 @@
+using Silkmere.Content.Models;
+using static Silkmere.Content.Kit.Colors;
+
+namespace Silkmere.Content.Levels;
+
+// The first lesson: from where Pip hatches, up the west wall to Marigold on the high shelf.
+public static partial class Tutorial
+{
+    public const string Climb = "Demo0.3/Tutorial/Climb";
+
+    /// <summary>Where Pip hatches: in the south-west corner, looking at the shelf.</summary>
+    public static readonly Vector3 Hatchery = new(-92, 0, -72);
+
+    /// <summary>Marigold's perch on the high shelf of the west wall.</summary>
+    public static readonly Vector3 Shelf = new(-112, 60, -30);
+
+    private static void ClimbToTheShelf(Room room)
+    {
+        var shelf = room.West.Place(Furniture.Shelf(48), at: (-30, 60, 0));
+        shelf.Place(Crockery.PottedPlant(0.7f, Honey), at: (-20, 0, -7));
+        shelf.Place(Crockery.Jar(Terracotta, Leaf).Loose(1), at: (20, 0, -7));
+        room.West.Place(Cobwebs.InCorner(14), at: (-88, 118, -1));
+
+        // The cushion that Pip hatched on, just behind where it stands.
+        room.Floor.Place(Sleepers.Cushion(Terracotta), at: Hatchery + new Vector3(2, 0, -8), facing: 20);
+        Goal(room, "On the high shelf", Shelf, facing: 90);
+        Coin(room, 0, Shelf + new Vector3(0, 3, -14));
+        Coin(room, 1, new(-118, 34, -56));
+
+        var pip = room.Floor.Place(SpiderTemplate.Player(), at: Hatchery, facing: 330);
+        Workshop.PlayerCameras(room, pip, facing: 330);
+        room.Floor.Place(
+            InstructionSign.Template(Climb, "Walk up the wall to Marigold.", "Lauf die Wand hinauf zu Marigold."),
+            at: Hatchery + new Vector3(-10, 14, 18));
+    }
+}
