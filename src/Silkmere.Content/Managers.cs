@@ -5,6 +5,7 @@ using Silkmere.Content.Screens;
 using Silkmere.Content.Sounds;
 using Silkmere.Engine.UI;
 using Silkmere.Game.Core;
+using Silkmere.Game.Photos;
 
 namespace Silkmere.Content;
 
@@ -27,6 +28,7 @@ public static class Managers
             {
                 screenshotInputAction = Controls.Spider.Screenshot,
                 screenshotUIInputAction = Controls.UI.Screenshot,
+                screenshotPhotoModeInputAction = PhotoModeControls.Screenshot,
             });
         managers.Add("Developer").With(new DebugController { dontDestroyOnLoad = true }, new SceneCommands())
             .Add(DeveloperScreens.Console());
@@ -52,6 +54,7 @@ public static class Managers
         fade.onFadeOutFinished.Add(game.FadeOutFinished);
         fade.onFadeInFinished.Add(game.FadeInFinished);
         managers.Add(Silk.Controller());
+        managers.Add(PhotoModeScreen.Template());
         return managers;
     }
 
