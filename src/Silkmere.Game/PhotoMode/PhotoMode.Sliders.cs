@@ -25,6 +25,7 @@ public sealed partial class PhotoMode
 
         (photoModeCamera.Offset, photoModeCamera.Distance, photoModeCamera.Roll) = (Vector3.Zero, startDistance, 0);
         (photoModeCamera.Yaw, photoModeCamera.Pitch) = (photoModeCameraXAxis, photoModeCameraYAxis);
+        photoModeCamera.Snap();
         foreach (var slider in photoModeMenus.AllBelow<Slider>())
             slider.Value = 0;
 
