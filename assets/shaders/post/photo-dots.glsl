@@ -1,4 +1,4 @@
-// A comic page: the colours printed in few tones, and the shading as dots that grow in the dark.
+// A comic page: the light printed in a few flat steps of each colour, and the shadows as dots that grow in the dark.
 #include "pass"
 
 #ifdef FRAGMENT
@@ -10,9 +10,14 @@ void main()
     vec2 middle = (floor(turned) + 0.5) * Cell;
     vec2 place = mat2(0.866, -0.5, 0.5, 0.866) * middle / vec2(textureSize(_Picture, 0));
     vec3 color = texture(_Picture, uv).rgb;
-    float dark = 1.0 - brightness(texture(_Picture, place).rgb);
-    float inked = 1.0 - smoothstep(-0.08, 0.08, length(fract(turned) - 0.5) - sqrt(dark) * 0.62);
-    vec3 toned = floor(color * 4.0 + 0.5) / 4.0;
-    Result = vec4(mix(mix(toned, vec3(1.0, 0.97, 0.88), 0.15), vec3(0.16, 0.1, 0.22), inked * 0.75), 1.0);
+
+    // Steps of brightness alone, so that a colour keeps its hue.
+    float light = max(brightness(color), 0.02);
+    float stepped = (floor(light * 4.0) + 0.75) / 4.0;
+    vec3 toned = clamp(color * stepped / light, 0.0, 1.0);
+
+    float dark = smoothstep(0.3, 0.85, 1.0 - brightness(texture(_Picture, place).rgb));
+    float inked = 1.0 - smoothstep(-0.06, 0.06, length(fract(turned) - 0.5) - sqrt(dark) * 0.55);
+    Result = vec4(mix(mix(toned, vec3(1.0, 0.97, 0.88), 0.1), vec3(0.16, 0.1, 0.22), inked * 0.7), 1.0);
 }
 #endif

@@ -13,6 +13,9 @@ public sealed class InfoBarController : Component
 
     public required Group photoModeMenusCanvas { get; init; }
 
+    /// <summary>The card of sliders, which gives the stickers the whole picture while they are placed.</summary>
+    public Group? photoModeMenusCard { get; set; }
+
     public required Node defaultInfoBarKeyboard { get; init; }
 
     public required Node stickerInfoBarKeyboard { get; init; }
@@ -31,6 +34,7 @@ public sealed class InfoBarController : Component
     {
         stickerModeActive = active;
         photoModeMenusCanvas.Interactable = !active;
+        photoModeMenusCard?.Alpha = active ? 0 : 1;
         photoModeCameraInputProvider?.active = !active;
         defaultInfoBarKeyboard.Active = keyboardModeActive && !active;
         stickerInfoBarKeyboard.Active = keyboardModeActive && active;

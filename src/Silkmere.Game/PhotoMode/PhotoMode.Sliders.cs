@@ -35,6 +35,7 @@ public sealed partial class PhotoMode
         ResetFilter();
         photoModeGrid?.Active = false;
         photoModeMenusCanvas.Alpha = 1;
+        Host.Input.PointerCaptured = !photoModeOn;
         stickerController.ResetStickers();
         stickerController.ToggleStickerMode(false);
         if (Host.UI.Selected is { } selected)

@@ -115,10 +115,14 @@ public sealed partial class PhotoMode : Component
         photoMode.MoveOrbitToPlayer();
     }
 
+    /// <summary>Hides the menus and the hints, and the pointer with them, or shows them again.</summary>
     public void ToggleUI()
     {
-        if (photoModeOn && !stickerController.IsActive)
-            photoModeMenusCanvas.Alpha = photoModeMenusCanvas.Alpha > 0 ? 0 : 1;
+        if (!photoModeOn || stickerController.IsActive)
+            return;
+
+        photoModeMenusCanvas.Alpha = photoModeMenusCanvas.Alpha > 0 ? 0 : 1;
+        Host.Input.PointerCaptured = !InterfaceShown;
     }
 
     public void ToggleGrid()

@@ -94,6 +94,9 @@ public sealed class PhotoModeTests : WebRig
         Tap(Key.G, Key.H);
         Assert.True(Photo.GridShown);
         Assert.False(Photo.InterfaceShown);
+        Assert.True(Host.Input.PointerCaptured);
+        Tap(Key.H);
+        Assert.False(Host.Input.PointerCaptured);
 
         Tap(Key.Escape);
         Assert.Equal((GameState.Running, false), (Game.State, Photo.IsOn));

@@ -93,6 +93,7 @@ public sealed class StickerTests : GameRig
         Tilt(Pad.RightStick, 0, 0);
         Assert.Equal(eye, Host.Graphics.MainCamera!.Node.Pose);
         Assert.False(Photo.photoModeMenus.FindBelow<Slider>()!.IsUsable);
+        Assert.Equal(0, Photo.photoModeMenus.Get<Group>().Alpha);
         Assert.Equal("Pad sticker hints", ShownHints());
 
         Photo.ResetValues();

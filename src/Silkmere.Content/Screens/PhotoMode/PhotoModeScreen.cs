@@ -48,6 +48,7 @@ public sealed partial class PhotoModeScreen
         infoBars = HintBars(safe);
         stickerController = Stickers(overlay, stickerMode);
         menus = Menus(safe);
+        infoBars.photoModeMenusCard = menus.Get<Group>();
         ui.Add(new Navigator(PhotoModeControls.Navigate, PhotoModeControls.Submit));
     }
 
