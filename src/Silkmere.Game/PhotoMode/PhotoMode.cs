@@ -210,13 +210,15 @@ public sealed partial class PhotoMode : Component
     }
 
     /// <summary>Lowers the camera for a negative value and raises it for a positive one, within reach.</summary>
+    /// <remarks>Near the spider it moves more gently, so that a close-up is not lost at once.</remarks>
     public void CraneCamera(float value, float seconds)
     {
-        var offset = photoModeCamera.Offset;
+        var (offset, step) = (photoModeCamera.Offset, MathF.Abs(value) * verticalArmSpeed * seconds);
+        step *= Math.Clamp(photoModeCamera.Distance / 10, 0.2f, 2);
         if (value < 0 && offset.Y > verticalArm.min)
-            offset.Y -= MathF.Abs(value) * verticalArmSpeed * seconds;
+            offset.Y -= step;
         else if (value > 0 && offset.Y < verticalArm.max)
-            offset.Y += MathF.Abs(value) * verticalArmSpeed * seconds;
+            offset.Y += step;
         photoModeCamera.Offset = offset;
     }
 

@@ -105,6 +105,18 @@ public sealed class PhotoModeTests : WebRig
         Assert.True(Photo.InterfaceShown);
     }
 
+    [Fact]
+    public void The_crane_raises_and_lowers_the_camera_within_its_reach()
+    {
+        Tap(Key.P);
+        var start = Eye.Position.Y;
+        Hold(Key.R, 0.5f);
+        Assert.InRange(Eye.Position.Y - start, 0.5f, 5);
+        Hold(Key.F, 20);
+        var lowest = Photo.verticalArm.min;
+        Assert.InRange(Photo.photoModeCamera.Offset.Y, lowest - 0.2f, lowest);
+    }
+
     private void StartSwinging()
     {
         Put(new(-60, 124.9f, -20), facing: new(0, 124.9f, -20));
