@@ -35,6 +35,7 @@ public sealed class InfoBarController : Component
         stickerModeActive = active;
         photoModeMenusCanvas.Interactable = !active;
         photoModeMenusCard?.Alpha = active ? 0 : 1;
+        photoModeMenusCard?.TakesPointers = !active;
         photoModeCameraInputProvider?.active = !active;
         defaultInfoBarKeyboard.Active = keyboardModeActive && !active;
         stickerInfoBarKeyboard.Active = keyboardModeActive && active;

@@ -106,6 +106,34 @@ public sealed class PhotoModeTests : WebRig
     }
 
     [Fact]
+    public void Every_text_fits_in_every_language_whichever_hands_and_mode()
+    {
+        Tap(Key.P);
+        var options = Photo.photoModeMenus.AllBelow<TextSlider>().ToList();
+        for (var language = 0; language < 9; language++)
+        {
+            Settings.SetLanguage(language);
+            foreach (var option in options)
+            {
+                for (var index = 0; index <= option.Slider.Max; index++)
+                {
+                    option.Slider.Value = index;
+                    Frames();
+                    AssertAllTextFits();
+                }
+            }
+
+            Tap(Pad.DpadDown);
+            AssertAllTextFits();
+            Click(Photo.photoModeMenus.FindNamed("Stickers")!);
+            AssertAllTextFits();
+            Tap(Pad.DpadDown);
+            AssertAllTextFits();
+            Tap(Key.Escape);
+        }
+    }
+
+    [Fact]
     public void The_crane_raises_and_lowers_the_camera_within_its_reach()
     {
         Tap(Key.P);

@@ -19,7 +19,7 @@ public sealed partial class PhotoModeScreen
     /// <summary>The card of sliders down the left, and the buttons under them.</summary>
     private Node Menus(Node parent)
     {
-        var card = parent.Card(width: 640, title: "Photo").Pinned(Anchor.Left, x: 30, y: 40);
+        var card = parent.Card(width: 700, title: "Photo").Pinned(Anchor.Left, x: 30, y: 40);
         card.FindBelow<Label>()!.Localized();
         var column = card.Get<ColumnLayout>();
         (column.Spacing, column.Padding) = (6, new(52, 84, 52, 44));
@@ -55,6 +55,7 @@ public sealed partial class PhotoModeScreen
     {
         var button = parent.Button(text, clicked);
         button.Node.FindBelow<Label>()!.Localized();
+        button.Node.Get<RowLayout>().Padding = new(14, 0);
         button.Element.Grow = 1;
     }
 
