@@ -1,5 +1,6 @@
 using Silkmere.Engine.Cameras;
 using Silkmere.Engine.Graphics;
+using Silkmere.Engine.Input;
 using Silkmere.Engine.UI;
 using Silkmere.Game.Core;
 
@@ -18,6 +19,7 @@ public sealed partial class PhotoMode : Component
     private float photoModeCameraXAxis;
     private float photoModeCameraYAxis;
     private float startDistance = 10;
+    private Vector2 lastPointer;
 
     /// <summary>The photo mode of the level, if it has one.</summary>
     public static PhotoMode? Instance => instance.IfAlive();
@@ -45,6 +47,9 @@ public sealed partial class PhotoMode : Component
     public required PhotoModeStickerController stickerController { get; init; }
 
     public required PhotoModeInputs photoModeInputs { get; init; }
+
+    /// <summary>A click that stamps the sticker where the mouse has carried it.</summary>
+    public ButtonAction? stampAction { get; init; }
 
     /// <summary>Moves the selection through the menus while photo mode is on, in place of the game's.</summary>
     public Navigator? photoModeEventSystem { get; init; }
@@ -196,6 +201,7 @@ public sealed partial class PhotoMode : Component
         var seconds = Time.UnscaledDelta;
         if (stickerController.IsActive)
         {
+            FollowPointer();
             var move = photoModeInputs.moveAxis;
             stickerController.MoveStickers(move.X, move.Y);
             stickerController.RotateStickers(photoModeInputs.modifier1_value);
@@ -204,6 +210,7 @@ public sealed partial class PhotoMode : Component
         else
         {
             CraneCamera(photoModeInputs.modifier2_value, seconds);
+            lastPointer = Host.Input.Pointers.MousePosition;
         }
 
         KeepFocus();
@@ -220,6 +227,20 @@ public sealed partial class PhotoMode : Component
         else if (value > 0 && offset.Y < verticalArm.max)
             offset.Y += step;
         photoModeCamera.Offset = offset;
+    }
+
+    /// <summary>The mouse carries the sticker too, and a click that lands on no button stamps it.</summary>
+    private void FollowPointer()
+    {
+        var pointer = Host.Input.Pointers.MousePosition;
+        if (Host.Input.PointerCaptured || Host.Input.Scheme != ControlScheme.KeyboardAndMouse)
+            return;
+
+        if (pointer != lastPointer)
+            stickerController.PlaceStickers(pointer);
+        lastPointer = pointer;
+        if (stampAction?.JustPressed == true && Host.UI.NodeAt(pointer)?.FindAbove<Button>() is null)
+            stickerController.StampSticker();
     }
 
     private void MoveOrbitToPlayer()

@@ -30,6 +30,9 @@ public static class PhotoModeControls
     /// <summary>The mouse's motion, scaled so that a brisk drag turns as fast as a full stick.</summary>
     public static VectorAction Drag { get; } = Map.Vector("Drag").Bind(Mouse.Delta, scale: 0.0012f);
 
+    /// <summary>Stamps the sticker where the pointer has put it.</summary>
+    public static ButtonAction Stamp { get; } = Map.Button("Stamp", Mouse.Left);
+
     public static ButtonAction Reset { get; } = Map.Button("Reset", Key.Backspace, Pad.West);
     public static ButtonAction ToggleInterface { get; } = Map.Button("ToggleInterface", Key.H, Pad.North);
     public static ButtonAction ToggleGrid { get; } = Map.Button("ToggleGrid", Key.G, Pad.LeftStickPress);

@@ -113,6 +113,15 @@ public sealed class PhotoModeStickerController : Component
         stickerCursorRect.AnchoredPosition = Vector2.Clamp(moved, -half, half);
     }
 
+    /// <summary>Puts the cursor under a point of the screen, in pixels from the top left.</summary>
+    public void PlaceStickers(Vector2 pointer)
+    {
+        var overlay = stickerOverlay.Get<Element>();
+        var half = (overlay.Rect.Size / 2) - new Vector2(SmallestWidth / 2);
+        var place = overlay.FromScreen(pointer) - overlay.Rect.Center;
+        stickerCursorRect.AnchoredPosition = Vector2.Clamp(place, -half, half);
+    }
+
     /// <summary>Positive turns with the clock.</summary>
     public void RotateStickers(float direction)
     {

@@ -53,6 +53,19 @@ public sealed class StickerTests : GameRig
     }
 
     [Fact]
+    public void The_mouse_carries_the_sticker_and_a_click_stamps_it_unless_it_lands_on_a_button()
+    {
+        var spot = Host.Display.Size * new Vector2(0.75f, 0.6f);
+        MoveMouseTo(spot);
+        Near.Equal(spot, ScreenPositionOf(stickers.Cursor), 1);
+        Tap(Mouse.Left);
+        Near.Equal(spot, ScreenPositionOf(stickers.Slots[0].Node), 1);
+
+        Click(Photo.photoModeUI.FindNamed("Arrow right")!);
+        Assert.Equal((1, Gallery[1]), (Stuck, stickers.Preview.Icon));
+    }
+
+    [Fact]
     public void The_ring_gives_way_oldest_first_and_peels_off_newest_first()
     {
         var slots = stickers.Slots.Count;

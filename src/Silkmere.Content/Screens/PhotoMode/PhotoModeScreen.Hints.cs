@@ -15,7 +15,7 @@ public sealed partial class PhotoModeScreen
     private static readonly (Control[] Controls, string Text)[] StickersByKeys =
     [
         ([Key.W, Key.A, Key.S, Key.D], "Move"), ([Key.Q, Key.E], "Turn"), ([Key.R, Key.F], "Size"),
-        ([Key.X], "Mirror"), ([Key.Space], "Stick"), ([Key.Tab], "Next"), ([Key.Backspace], "Peel off"),
+        ([Key.X], "Mirror"), ([Key.Space, Mouse.Left], "Stick"), ([Key.Tab], "Next"), ([Key.Backspace], "Peel off"),
         ([Key.Escape], "Done"),
     ];
 

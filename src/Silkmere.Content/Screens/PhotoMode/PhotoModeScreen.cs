@@ -116,6 +116,7 @@ public sealed partial class PhotoModeScreen
             photoModeVignette = photoModeVignette,
             photoModeVolume = volume,
             screenshotAction = PhotoModeControls.Screenshot,
+            stampAction = PhotoModeControls.Stamp,
             vignetteLight = Theme.Cream,
             vignetteDark = Theme.Night,
         };
