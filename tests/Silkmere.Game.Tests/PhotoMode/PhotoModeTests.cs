@@ -134,6 +134,21 @@ public sealed class PhotoModeTests : WebRig
     }
 
     [Fact]
+    public void A_level_that_ends_in_photo_mode_leaves_the_next_one_as_it_was()
+    {
+        var scale = Host.Graphics.RenderScale;
+        Tap(Key.P);
+        Photo.ChangeFilter(new("post/photo-ink"));
+        Assert.Single(Host.Graphics.Filters);
+
+        SkipTo(BareLevel());
+        Assert.Equal((1f, scale, 0), (Host.Time.Scale, Host.Graphics.RenderScale, Host.Graphics.Filters.Count));
+        Assert.False(PhotoModeControls.Map.Enabled || Photo.IsOn);
+        Tap(Key.P);
+        Assert.True(Photo.IsOn);
+    }
+
+    [Fact]
     public void The_crane_raises_and_lowers_the_camera_within_its_reach()
     {
         Tap(Key.P);
