@@ -6,6 +6,7 @@ using Silkmere.Content.Sounds;
 using Silkmere.Engine.UI;
 using Silkmere.Game.Characters;
 using Silkmere.Game.Core;
+using Silkmere.Game.Photos;
 using Silkmere.Game.Quests;
 
 namespace Silkmere.Content;
@@ -32,6 +33,7 @@ public static class Managers
             {
                 screenshotInputAction = Controls.Spider.Screenshot,
                 screenshotUIInputAction = Controls.UI.Screenshot,
+                screenshotPhotoModeInputAction = PhotoModeControls.Screenshot,
             });
         managers.Add("Developer").With(new DebugController { dontDestroyOnLoad = true }, new SceneCommands())
             .Add(DeveloperScreens.Console());
@@ -58,6 +60,7 @@ public static class Managers
         fade.onFadeOutFinished.Add(game.FadeOutFinished);
         fade.onFadeInFinished.Add(game.FadeInFinished);
         managers.Add(Silk.Controller());
+        managers.Add(PhotoModeScreen.Template());
         if (pauseMenu)
             managers.Add(PauseScreen.Template());
         return managers;

@@ -85,8 +85,8 @@ public sealed class CameraDirector : Component
 
     private void SwitchTo(VirtualCamera next)
     {
-        // One that was out of the picture has not kept up with its target.
-        if (live.IndexOf(next) < 0)
+        // One that was out of the picture has not kept up with its target, unless the world stood still meanwhile.
+        if (live.IndexOf(next) < 0 && next.FilmedInStep != Time.StepCount)
             next.Snap();
 
         var blend = next.BlendIn ?? Blend;

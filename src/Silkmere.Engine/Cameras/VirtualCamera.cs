@@ -33,6 +33,9 @@ public class VirtualCamera : Component
 
     internal bool IsSnapping { get; private set; }
 
+    /// <summary>The physics step in which it last took its place; before the first, -1.</summary>
+    internal long FilmedInStep { get; private set; } = -1;
+
     /// <summary>A template: a narrow view of a node from some place, until it is destroyed.</summary>
     public static Node CloseUp(Node subject, Vector3 from, float fieldOfView = 35) =>
         new Node("Close-up") { LocalPosition = from }
@@ -57,6 +60,7 @@ public class VirtualCamera : Component
 
         var tilt = Quaternion.Euler(Shake.Advance(seconds) + new Vector3(0, 0, Roll));
         (Shot, IsSnapping) = (new(new(position, rotation * tilt), FieldOfView), false);
+        FilmedInStep = Time.StepCount;
     }
 
     protected override void OnEnabled() => Host.VirtualCameras.Add(this);

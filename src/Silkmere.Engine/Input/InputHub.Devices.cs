@@ -14,6 +14,9 @@ public sealed partial class InputHub
     /// <inheritdoc cref="Mouse.Wheel"/>
     public float Wheel { get; private set; }
 
+    /// <summary>Whether a key or a button is down now, whatever the actions make of it.</summary>
+    public bool IsDown(Control control) => !control.IsMotion && Read(control).Length() >= InputAction.PressPoint;
+
     /// <summary>The value of a control; a number is its x.</summary>
     internal Vector2 Read(Control control) => control.AsMouse switch
     {

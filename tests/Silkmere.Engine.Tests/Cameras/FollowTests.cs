@@ -155,6 +155,30 @@ public sealed class FollowTests : CameraRig
         }
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Cut_away_from_and_back_it_keeps_its_lag_only_if_the_world_stood_still(float timeScale, bool kept)
+    {
+        (follow.CatchUpTime, Director.Moment, Director.Blend) = (Vector3.One, CameraMoment.AfterFrame, CameraBlend.Cut);
+        target.Add(new EachStep(() => target.Position += new Vector3(15, 0, 0) * Clock.Step));
+        Seconds(2);
+        var lagging = Eye;
+
+        Host.Time.Scale = timeScale;
+        var aside = Place(new VirtualCamera { Priority = 99 }, new(0, 50, 0));
+        Director.IsUnscaled = true;
+        Seconds(1);
+        Near.Equal(new(0, 50, 0), Eye.Position);
+
+        aside.Node.Active = false;
+        (Director.IsUnscaled, Host.Time.Scale) = (false, 0);
+        Frames();
+        var behind = target.DrawnPose.Position - Eye.Position;
+        Assert.Equal(kept, Vector3.Distance(lagging.Position, Eye.Position) < 0.001f);
+        Assert.Equal(kept, behind.X > 1);
+    }
+
     [Fact]
     public void Following_among_walls_allocates_nothing()
     {

@@ -137,6 +137,7 @@ public sealed class ActionTests : InputRig
         Tap(Pad.East);
         AssertHeard("+Back -Back");
         Assert.Equal(Vector2.UnitY, Move.Value);
+        Assert.Equal((false, true, false), (Shoot.IsHeld, Host.Input.IsDown(Mouse.Left), Host.Input.IsDown(Key.S)));
 
         Jump.Enabled = false;
         Release(Mouse.Left);

@@ -54,7 +54,7 @@ public sealed class GameStateTests : GameRig
 
     [Theory]
     [InlineData(-1)]
-    [InlineData(11)]
+    [InlineData(12)]
     public void A_state_that_does_not_exist_is_refused(int state)
     {
         Assert.Throws<ArgumentOutOfRangeException>("value", () => Game.State = (GameState)state);

@@ -19,6 +19,9 @@ public sealed partial class GameController : Singleton<GameController>
         Trailer,
         LevelFinished,
         Debugging,
+
+        /// <summary>The world stands still for a photo; nothing else may open over it.</summary>
+        PhotoMode,
     }
 
     /// <summary>After every write of <see cref="State"/>, even of the state that it had.</summary>

@@ -55,7 +55,7 @@ public sealed partial class WebController
     private static GameController.GameState? GameState => GameController.Instance?.State;
 
     private static bool IsFrozen => GameState is GameController.GameState.Paused or GameController.GameState.Cutscene
-        or GameController.GameState.Dialogue or GameController.GameState.FreeLook;
+        or GameController.GameState.Dialogue or GameController.GameState.FreeLook or GameController.GameState.PhotoMode;
 
     private (ButtonAction? Action, Action<bool> Handler)[] Handlers =>
     [
