@@ -1,4 +1,5 @@
 using Silkmere.Content.Catalogue;
+using Silkmere.Content.Emotes;
 using Silkmere.Content.Levels;
 using Silkmere.Content.Models;
 using Silkmere.Content.Screens;
@@ -52,6 +53,8 @@ public static class Managers
         fade.onFadeOutFinished.Add(game.FadeOutFinished);
         fade.onFadeInFinished.Add(game.FadeInFinished);
         managers.Add(Silk.Controller());
+        managers.Add(WheelScreens.Screen());
+        managers.Add(TouchScreen.Screen());
         return managers;
     }
 
