@@ -122,12 +122,14 @@ public sealed partial class EmoteController : Singleton<EmoteController>
     public void PerformEmoteFromWheel(string emoteName, bool playSound)
     {
         CameraController.Instance?.PreventCameraMovement(0.5f);
-        GameController.Instance?.Player?.Node.Find<SpiderEmotes>()
+        GameController.Instance?.Player?.Node.FindBelow<SpiderEmotes>()
             ?.PerformEmote(emoteName, playSound, stopCurrentEmote: false);
         onEmotePerformed.Invoke();
 
+        // Only the tutorial's story has the lesson; elsewhere an emote is just an emote.
         var quests = Host.Dialogue.Quests;
-        if (quests.IsActive(EmoteQuest))
+        var known = quests.All.Any(quest => quest is { Name: EmoteQuest, Entries.Count: >= 2 });
+        if (known && quests.IsActive(EmoteQuest))
         {
             quests.Set(EmoteQuest, 1, QuestState.Success);
             quests.Set(EmoteQuest, 2, QuestState.Active);
@@ -141,7 +143,7 @@ public sealed partial class EmoteController : Singleton<EmoteController>
     public void PerformEmoteAll(string emoteName, bool playSound, bool stopCurrentEmote)
     {
         foreach (var spider in GameController.Instance?.Spiders ?? [])
-            spider.Node.Find<SpiderEmotes>()?.PerformEmote(emoteName, playSound, stopCurrentEmote);
+            spider.Node.FindBelow<SpiderEmotes>()?.PerformEmote(emoteName, playSound, stopCurrentEmote);
     }
 
     public void ShowEmoteCancelArea(bool value) => emoteCancelArea?.Active = value;

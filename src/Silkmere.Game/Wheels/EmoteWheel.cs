@@ -115,7 +115,7 @@ public sealed class EmoteWheel : Component
 
     protected override void OnStarted()
     {
-        foreach (var child in sliceContainer.Children.ToArray())
+        foreach (var child in sliceContainer.Children.Where(child => child.Find<WheelSlice>() is not null).ToArray())
             child.Destroy();
         for (var i = 0; i < SliceCount; i++)
         {
