@@ -25,7 +25,7 @@ public static class TouchScreen
 
         var safe = shown.SafeArea();
         var move = safe.TouchStick(size: 250, area: new(820, 700));
-        move.Node.Pinned(Anchor.BottomLeft, 410, 350);
+        move.Node.Pinned(Anchor.BottomLeft, 20, 20);
 
         var aim = safe.TouchStick(size: 230);
         aim.Node.Pinned(Anchor.BottomRight, -300, 250);

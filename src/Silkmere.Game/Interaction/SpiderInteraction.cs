@@ -120,7 +120,8 @@ public sealed class SpiderInteraction : Component
     }
 
     // A candidate that is destroyed or switched off inside the trigger is gone, even before its exit is heard.
-    private void DropGone() => interactables.RemoveAll(candidate => !candidate.Node.IsRunning);
+    private void DropGone() =>
+        interactables.RemoveAll(candidate => !candidate.Node.IsRunning || candidate.Node.IsDoomed);
 
     private void OnInteractPressed() => Interact(turnToSpeaker: false);
 

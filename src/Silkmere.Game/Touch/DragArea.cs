@@ -26,12 +26,15 @@ public sealed class DragArea : Component
 
     public bool IsHeld { get; private set; }
 
-    /// <summary>Stops the turn at once and lets go of the finger.</summary>
+    /// <summary>Stops the turn at once and lets go of the finger, as if it had been lifted.</summary>
     public void Reset()
     {
         onMove.Invoke(Vector2.Zero);
+        var wasHeld = IsHeld;
         IsHeld = false;
         area.LetGo();
+        if (wasHeld)
+            onPointerUp.Invoke();
     }
 
     protected override void OnEnabled()
@@ -47,8 +50,6 @@ public sealed class DragArea : Component
         area.Dragged.Remove(OnPointerMove);
         area.Released.Remove(OnPointerUp);
     }
-
-    protected override void OnStarted() => IsHeld = false;
 
     protected override void OnFrame()
     {
