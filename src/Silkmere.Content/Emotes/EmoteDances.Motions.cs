@@ -19,8 +19,10 @@ public static partial class EmoteDances
             (this.root, this.emotes) = (root, emotes);
             (left, right) = (Rest(Goal(legs, "L1")), Rest(Goal(legs, "R1")));
             (leftMiddle, rightMiddle) = (Rest(Goal(legs, "L2")), Rest(Goal(legs, "R2")));
-            biscuit = root.Place(EmoteProps.Biscuit.BuildLook(), at: (0, -0.4f, 1.12f));
-            Cup = root.Place(EmoteProps.Cup.BuildLook(), at: (0.62f, -0.62f, 1.05f));
+            // Bigger than life, so that they read from where the camera is.
+            biscuit = root.Place(EmoteProps.Biscuit.BuildLook(), at: (0, -0.35f, 1.3f));
+            Cup = root.Place(EmoteProps.Cup.BuildLook(), at: (0.7f, -0.75f, 1.15f));
+            (biscuit.LocalScale, Cup.LocalScale) = (new(1.7f), new(1.8f));
             Cup.Active = biscuit.Active = false;
         }
 
@@ -60,8 +62,8 @@ public static partial class EmoteDances
 
         /// <summary>Both front feet meet over the head, the body beats, and hearts float up.</summary>
         private Motion MakeHeart() => Ending(2.6f)
-            .Move(left, t => Toward(left, new(-0.4f, 2.7f, 1), Env(t, 0, 0.45f, 2.1f, 2.45f)))
-            .Move(right, t => Toward(right, new(0.4f, 2.7f, 1), Env(t, 0, 0.45f, 2.1f, 2.45f)))
+            .Move(left, t => Toward(left, new(-0.35f, 3.1f, 0.35f), Env(t, 0, 0.45f, 2.1f, 2.45f)))
+            .Move(right, t => Toward(right, new(0.35f, 3.1f, 0.35f), Env(t, 0, 0.45f, 2.1f, 2.45f)))
             .Turn(root, t => new(0, 0, 7 * Scalar.Sin(t * 300) * Env(t, 0.4f, 0.6f, 2, 2.3f)))
             .Scale(root, t => Vector3.One * (1 + 0.07f * Beat(t - 0.5f) * Env(t, 0.45f, 0.5f, 2.1f, 2.2f)))
             .At(0.55f, () => Emotes.PlayHeartParticleSystem())
@@ -79,9 +81,10 @@ public static partial class EmoteDances
 
         /// <summary>Front feet clapping before the face, the body bouncing, and a cheer.</summary>
         private Motion Clap() => Ending(2.6f)
-            .Move(left, t => Toward(left, new(-0.2f - 0.65f * Open(t), 1.9f, 1.8f), Env(t, 0, 0.3f, 2.1f, 2.4f)))
-            .Move(right, t => Toward(right, new(0.2f + 0.65f * Open(t), 1.9f, 1.8f), Env(t, 0, 0.3f, 2.1f, 2.4f)))
+            .Move(left, t => Toward(left, new(-0.3f - 1.1f * Open(t), 2.2f, 1.6f), Env(t, 0, 0.3f, 2.1f, 2.4f)))
+            .Move(right, t => Toward(right, new(0.3f + 1.1f * Open(t), 2.2f, 1.6f), Env(t, 0, 0.3f, 2.1f, 2.4f)))
             .Move(root, t => new(0, 0.18f * Bounce(t, 0.3f, 2.1f, 3.6f), 0))
+            .Turn(root, t => new Vector3(-8, 12 * Scalar.Sin(t * 260), 0) * Env(t, 0, 0.3f, 2.1f, 2.4f))
             .At(0.45f, () => Emotes.PlayApplauseClapSound())
             .At(0.85f, () => Emotes.PlayApplauseCheerSound())
             .At(1.25f, () => Emotes.PlayApplauseClapSound());
@@ -204,8 +207,8 @@ public static partial class EmoteDances
             .Move(rightMiddle, t => new(0, 1.1f * (Arc(t, 0.45f, 0.65f) + Arc(t, 1.75f, 1.95f)), 0))
             .Move(root, t => new(0, -0.25f * (Arc(t, 0.28f, 0.42f) + Arc(t, 0.63f, 0.77f) + Arc(t, 1.58f, 1.72f)
                 + Arc(t, 1.93f, 2.07f)), 0))
-            .Move(left, t => Toward(left, new(-0.15f - 0.7f * Gap(t), 2, 1.8f), Env(t, 0.6f, 0.8f, 2.6f, 2.9f)))
-            .Move(right, t => Toward(right, new(0.15f + 0.7f * Gap(t), 2, 1.8f), Env(t, 0.6f, 0.8f, 2.6f, 2.9f)))
+            .Move(left, t => Toward(left, new(-0.15f - 0.9f * Gap(t), 2.8f, 0.7f), Env(t, 0.6f, 0.8f, 2.6f, 2.9f)))
+            .Move(right, t => Toward(right, new(0.15f + 0.9f * Gap(t), 2.8f, 0.7f), Env(t, 0.6f, 0.8f, 2.6f, 2.9f)))
             .At(0.3f, () => Emotes.PlayWeWillRockYouStompSound())
             .At(0.65f, () => Emotes.PlayWeWillRockYouStompSound())
             .At(1, () => Emotes.PlayWeWillRockYouClapSound())

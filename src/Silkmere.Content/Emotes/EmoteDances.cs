@@ -48,7 +48,7 @@ public static partial class EmoteDances
             emoteAnimator = animator,
             emoteSoundRefs = Sounds,
             facesCamera = isPlayer,
-            heartParticleSystem = effects.Place("Hearts", (0, 1.6f, 0.3f), EmoteProps.Hearts()).Get<ParticleSystem>(),
+            heartParticleSystem = effects.Place("Hearts", (0, 2.4f, 0.6f), EmoteProps.Hearts()).Get<ParticleSystem>(),
             cookieParticleSystem = effects.Place("Crumbs", (0, -0.6f, 0.8f), EmoteProps.Crumbs()).Get<ParticleSystem>(),
             confettiParticleSystem =
                 effects.Place("Confetti", (0, 1.4f, 0), EmoteProps.Confetti()).Get<ParticleSystem>(),

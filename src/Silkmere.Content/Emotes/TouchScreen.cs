@@ -37,7 +37,7 @@ public static class TouchScreen
         var jump = Button(safe, "Jump", TouchIcons.Jump, 170, Anchor.BottomRight, -105, 105);
         var quick = Button(safe, "Quick build", TouchIcons.QuickBuild, 120, Anchor.BottomRight, -95, 320);
         var delete = Button(safe, "Delete web", TouchIcons.Delete, 120, Anchor.BottomRight, -510, 110);
-        var toggle = Button(safe, "Toggle web", TouchIcons.Toggle, 120, Anchor.BottomRight, -520, 330);
+        var toggle = Button(safe, "Toggle web", TouchIcons.Toggle, 120, Anchor.BottomRight, -580, 300);
         var toggleActive = toggle.Node.Part("Holding", new() { Size = new(132) },
             new Image { Color = Theme.Honey, CornerRadius = Image.Round, Border = 7 });
         var interact = Button(safe, "Interact", TouchIcons.Interact, 140, Anchor.BottomRight, -300, 480);

@@ -67,7 +67,7 @@ public static class WheelScreens
 
         var switching = screen.Part("Switching", Element.Filling());
         var switcher = switching.TouchButton("Next wheel", TouchIcons.Switch, size: 150);
-        switcher.Node.Pinned(Anchor.Bottom, 0, 60);
+        switcher.Node.Pinned(Anchor.Bottom, 0, 12);
         var controller = screen.Add(new EmoteController
         {
             emoteWheel1 = wheels[0],

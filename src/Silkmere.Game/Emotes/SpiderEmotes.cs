@@ -132,6 +132,10 @@ public sealed partial class SpiderEmotes : Component
             }
 
             body.State = BodyMovement.MovementState.Emote;
+
+            // The aim marker would hang in front of the face; it comes back with the first aim after the emote.
+            if (facesCamera)
+                WebController.Instance?.ShowWebTarget(false);
         }
 
         if (stopCurrent)
@@ -151,12 +155,23 @@ public sealed partial class SpiderEmotes : Component
         for (var t = 0f; t < TurnTime; t += Time.Delta)
         {
             body.Face(from.Mix(to, Ease.InOutSine.Evaluate(t / TurnTime)));
+            StepAlong(body);
             yield return Wait.Frame;
         }
 
         body.Face(to);
+        StepAlong(body);
+        yield return Wait.Seconds(0.15f);
+    }
+
+    /// <summary>Each foot that is down finds a new hold under the turning body, so that none is left twisted.</summary>
+    private static void StepAlong(BodyMovement body)
+    {
         foreach (var leg in body.LegController?.Legs ?? [])
-            leg.ResetLeg(false);
+        {
+            if (!leg.IsAnimating)
+                leg.ResetLeg(false);
+        }
     }
 
     private void DisableAnimator()
