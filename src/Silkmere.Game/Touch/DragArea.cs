@@ -37,6 +37,14 @@ public sealed class DragArea : Component
             onPointerUp.Invoke();
     }
 
+    /// <summary>For whoever lays out the touch screen: where the area is and how big.</summary>
+    public void PrintRectTransform()
+    {
+        var element = area.Node.Get<Element>();
+        Log.Info(FormattableString.Invariant($"anchoredPosition {element.AnchoredPosition}"));
+        Log.Info(FormattableString.Invariant($"sizeDelta {element.Size}"));
+    }
+
     protected override void OnEnabled()
     {
         area.Pressed.Add(this, OnPointerDown);

@@ -19,6 +19,7 @@ public sealed partial class EmoteController : Singleton<EmoteController>
 
     private readonly bool[] held = new bool[WheelCount];
     private EmoteWheel? openEmoteWheel;
+    private EmoteWheel[]? wheels;
 
     public required EmoteWheel emoteWheel1 { get; init; }
     public required EmoteWheel emoteWheel2 { get; init; }
@@ -40,7 +41,8 @@ public sealed partial class EmoteController : Singleton<EmoteController>
     /// <summary>The open wheel, or null. The web will not shoot or build while there is one.</summary>
     public EmoteWheel? OpenEmoteWheel => openEmoteWheel;
 
-    public IReadOnlyList<EmoteWheel> Wheels => [emoteWheel1, emoteWheel2, emoteWheel3, emoteWheel4];
+    /// <summary>The four wheels in order, kept in one array so that a frame asks for no new one.</summary>
+    public IReadOnlyList<EmoteWheel> Wheels => wheels ??= [emoteWheel1, emoteWheel2, emoteWheel3, emoteWheel4];
 
     /// <summary>Whether the button of wheel 1 to 4 counts as held.</summary>
     public bool IsHeld(int wheel) => held[wheel - 1];
