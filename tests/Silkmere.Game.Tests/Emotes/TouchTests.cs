@@ -1,4 +1,5 @@
 using Silkmere.Engine.Input;
+using Silkmere.Engine.UI;
 using Silkmere.Game.Player;
 using Silkmere.Game.Touch;
 using static Silkmere.Game.Core.GameController.GameState;
@@ -121,6 +122,24 @@ public sealed class TouchTests : EmoteRig
         Frames(3);
         TapOn(Touch.deleteWebButton.Node);
         Until(() => !Threads.Any(), within: 2);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.4f, 1.5f)]
+    public void The_controls_fade_and_grow_as_the_settings_say(float transparency, float size)
+    {
+        TapScreen(Middle);
+        var (move, aim) = (Touch.MoveJoystickRange, Touch.MobileJoystickRange);
+        Settings.SetButtonTransparency(transparency);
+        Settings.SetUISize(size);
+        Assert.All(Touch.touchButtons, button => Assert.Equal(
+            (1 - transparency, (1 - transparency) / 2), (button.IdleAlpha, button.PressedAlpha)));
+        Assert.Equal((move * size, aim * size), (Touch.MoveJoystickRange, Touch.MobileJoystickRange));
+
+        FingerDown(ScreenPositionOf(Touch.jumpButton.Node));
+        Assert.Equal((1 - transparency) / 2, Touch.jumpButton.Node.Get<Group>().Alpha);
+        FingerUp();
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Silkmere.Content.Catalogue;
 using Silkmere.Content.Emotes;
+using Silkmere.Engine.Dialogue;
 using Silkmere.Engine.Input;
 using Silkmere.Game.Core;
 using Silkmere.Game.Wheels;
@@ -140,6 +141,29 @@ public sealed class WheelTests : EmoteRig
         Tap(Key.Escape);
         Press(Key.Digit1);
         Assert.Equal((Paused, null), (Game.State, Wheels.OpenEmoteWheel));
+    }
+
+    [Theory]
+    [InlineData(QuestState.Active, QuestState.Success)]
+    [InlineData(QuestState.Unassigned, QuestState.Unassigned)]
+    [InlineData(QuestState.Success, QuestState.Unassigned)]
+    public void An_emote_from_a_wheel_moves_the_greeting_lesson_on_only_while_it_is_active(
+        QuestState before, QuestState firstEntry)
+    {
+        Host.Dialogue.Storybook = new(new TextFile("lesson.yaml", $$"""
+            quests:
+              {{EmoteController.EmoteQuest}}:
+                title: Greet Marigold
+                entries: [Wave to her, Tell her how it went]
+            """));
+        var quests = Host.Dialogue.Quests;
+        quests.Set(EmoteController.EmoteQuest, before);
+
+        Choose(1, 2);
+        Assert.Equal(before, quests.StateOf(EmoteController.EmoteQuest));
+        Assert.Equal(firstEntry, quests.StateOf(EmoteController.EmoteQuest, 1));
+        var second = before == QuestState.Active ? QuestState.Active : QuestState.Unassigned;
+        Assert.Equal(second, quests.StateOf(EmoteController.EmoteQuest, 2));
     }
 
     private static WebColorSlice Slice(EmoteWheel wheel, int slice) => (WebColorSlice)wheel.Slices[slice]!;
