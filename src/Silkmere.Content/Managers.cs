@@ -1,4 +1,5 @@
 using Silkmere.Content.Catalogue;
+using Silkmere.Content.Emotes;
 using Silkmere.Content.Levels;
 using Silkmere.Content.Models;
 using Silkmere.Content.Screens;
@@ -60,6 +61,8 @@ public static class Managers
         fade.onFadeOutFinished.Add(game.FadeOutFinished);
         fade.onFadeInFinished.Add(game.FadeInFinished);
         managers.Add(Silk.Controller());
+        managers.Add(WheelScreens.Screen());
+        managers.Add(TouchScreen.Screen());
         managers.Add(PhotoModeScreen.Template());
         if (pauseMenu)
             managers.Add(PauseScreen.Template());

@@ -1,5 +1,6 @@
 using Silkmere.Engine.Dialogue;
 using Silkmere.Game.Core;
+using Silkmere.Game.Emotes;
 using Silkmere.Game.Player;
 
 namespace Silkmere.Game.Characters;
@@ -52,7 +53,7 @@ public sealed class DialogueScriptFunctions : Component
 
     /// <summary>The emotes themselves are the spider's own: a spider without them stays as it is.</summary>
     private static void Emote(Node? spider, string name, bool playSound) =>
-        spider?.FindBelow<IPerformsEmotes>()?.PerformEmote(name, playSound, stopCurrent: true);
+        spider?.FindBelow<SpiderEmotes>()?.PerformEmote(name, playSound, stopCurrentEmote: true);
 
     private static void Follow(bool value)
     {

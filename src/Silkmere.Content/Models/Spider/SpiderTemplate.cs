@@ -1,6 +1,8 @@
+using Silkmere.Content.Emotes;
 using Silkmere.Content.Sounds;
 using Silkmere.Engine.Audio;
 using Silkmere.Game.Core;
+using Silkmere.Game.Interaction;
 using Silkmere.Game.Player;
 using static Silkmere.Content.Kit.Colors;
 
@@ -96,9 +98,18 @@ public static class SpiderTemplate
             yeetSound = voice.Add(new SoundEmitter(SpiderSounds.Yeet)),
             waterSplashSound = voice.Add(new SoundEmitter(SpiderSounds.Splash)),
         });
-        SpiderLegs.Attach(spider.Add("Legs"), movement);
+        var legs = spider.Add("Legs");
+        SpiderLegs.Attach(legs, movement);
+        EmoteDances.Attach(spider, root, legs, isPlayer);
+        if (isPlayer)
+            spider.Add(Reach());
         return spider;
     }
+
+    /// <summary>The trigger within which the player can use things.</summary>
+    private static Node Reach() => new Node(SpiderInteraction.NodeName) { LocalPosition = new(0, 1, 0) }.With(
+        new SphereCollider(4) { IsTrigger = true },
+        new SpiderInteraction { interactInputAction = Controls.Spider.Interact });
 
     /// <summary>The casts that find the surface: a wide ring, a close one, and a fan ahead.</summary>
     private static RayConfigurationFan[] Fans() =>

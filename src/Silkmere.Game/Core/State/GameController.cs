@@ -1,3 +1,4 @@
+using Silkmere.Game.Interaction;
 using Silkmere.Game.Player;
 
 namespace Silkmere.Game.Core;
@@ -66,7 +67,12 @@ public sealed partial class GameController : Singleton<GameController>
         Player?.ResetInput();
     }
 
-    public void EndDialogue() => State = GameState.Running;
+    /// <summary>The interact button rests a moment, so that the press that ended the talk starts no other.</summary>
+    public void EndDialogue()
+    {
+        State = GameState.Running;
+        Player?.Node.FindBelow<SpiderInteraction>()?.StartInteractionCooldown();
+    }
 
     public void ResumeLastState() => State = LastState;
 
