@@ -22,7 +22,7 @@ public static partial class Tutorial
         room.West.Place(Cobwebs.InCorner(14), at: (-88, 118, -1));
 
         // The cushion that Pip hatched on, just behind where it stands.
-        room.Floor.Place(Sleepers.Cushion(Terracotta), at: Hatchery + new Vector3(2, 0, -8), facing: 20);
+        room.Floor.Place(Sleepers.Cushion(Terracotta), at: Hatchery + new Vector3(9, 0, -13), facing: 20);
         Goal(room, "On the high shelf", Shelf, facing: 90);
         Coin(room, 0, Shelf + new Vector3(0, 3, -14));
         Coin(room, 1, new(-118, 34, -56));
