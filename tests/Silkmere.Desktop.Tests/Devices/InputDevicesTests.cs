@@ -1,5 +1,4 @@
 using SDL;
-using Silkmere.Desktop.Devices;
 using Silkmere.Engine.Input;
 using static SDL.SDL3;
 
@@ -8,25 +7,19 @@ namespace Silkmere.Desktop.Tests.Devices;
 public sealed unsafe class InputDevicesTests : Rig
 {
     private readonly ActionMap map = new("Test");
-    private readonly SDL_Window* window;
-    private readonly InputDevices devices;
+    private readonly DummyWindow window;
 
     public InputDevicesTests()
     {
-        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
-        Assert.True(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
-        window = SDL_CreateWindow("Test", 800, 600, 0);
-        devices = new(Host, window);
+        window = new(Host, "Test", 800, 600);
         Host.Input.SwitchTo(map);
         Pump();
     }
 
     public override void Dispose()
     {
-        devices.Dispose();
-        SDL_DestroyWindow(window);
-        SDL_Quit();
+        window.Dispose();
         base.Dispose();
     }
 
@@ -71,14 +64,14 @@ public sealed unsafe class InputDevicesTests : Rig
         Host.Input.Typed.Add(text => typed += text);
         Host.Input.Typing = true;
         Pump();
-        Assert.True(SDL_TextInputActive(window));
+        Assert.True(SDL_TextInputActive(window.Handle));
 
         fixed (byte* text = "né\0"u8)
             Pump(new SDL_Event { text = new() { type = SDL_EventType.SDL_EVENT_TEXT_INPUT, text = text } });
         Host.Input.Typing = false;
         Pump();
         Assert.Equal("né", typed);
-        Assert.False(SDL_TextInputActive(window));
+        Assert.False(SDL_TextInputActive(window.Handle));
     }
 
     [Fact]
@@ -171,16 +164,8 @@ public sealed unsafe class InputDevicesTests : Rig
     /// <summary>One turn of the main loop, with these events waiting.</summary>
     private void Pump(params SDL_Event[] events)
     {
-        foreach (var waiting in events)
-        {
-            var copy = waiting;
-            Assert.True(SDL_PushEvent(&copy), SDL_GetError());
-        }
-
-        SDL_Event next;
-        while (SDL_PollEvent(&next))
-            devices.Handle(next);
+        window.Deliver(events);
         Frames();
-        devices.Sync();
+        window.Devices.Sync();
     }
 }

@@ -1,31 +1,21 @@
 using SDL;
-using Silkmere.Desktop.Devices;
 using Silkmere.Game.Player;
-using static SDL.SDL3;
 
 namespace Silkmere.Game.Tests.Emotes;
 
 /// <summary>Fingers as the window reports them, through the desktop's own handling of its events.</summary>
-public sealed unsafe class WindowFingerTests : EmoteRig
+public sealed class WindowFingerTests : EmoteRig
 {
     private const SDL_TouchID Screen = (SDL_TouchID)1;
 
-    private readonly SDL_Window* window;
-    private readonly InputDevices devices;
+    private readonly DummyWindow window;
 
-    public WindowFingerTests()
-    {
-        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        Assert.True(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
-        window = SDL_CreateWindow("Fingers", (int)Host.Display.Size.X, (int)Host.Display.Size.Y, 0);
-        devices = new(Host, window);
-    }
+    public WindowFingerTests() =>
+        window = new(Host, "Fingers", (int)Host.Display.Size.X, (int)Host.Display.Size.Y);
 
     public override void Dispose()
     {
-        devices.Dispose();
-        SDL_DestroyWindow(window);
-        SDL_Quit();
+        window.Dispose();
         base.Dispose();
     }
 
@@ -70,16 +60,8 @@ public sealed unsafe class WindowFingerTests : EmoteRig
     /// <summary>One turn of the desktop's loop, with these events waiting.</summary>
     private void Pump(params SDL_Event[] events)
     {
-        foreach (var waiting in events)
-        {
-            var copy = waiting;
-            Assert.True(SDL_PushEvent(&copy), SDL_GetError());
-        }
-
-        SDL_Event next;
-        while (SDL_PollEvent(&next))
-            devices.Handle(next);
+        window.Deliver(events);
         Frames();
-        devices.Sync();
+        window.Devices.Sync();
     }
 }
