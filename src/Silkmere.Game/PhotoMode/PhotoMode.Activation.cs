@@ -38,9 +38,8 @@ public sealed partial class PhotoMode
         else
             Host.Graphics.RenderScale = projectRenderScale;
 
-        photoModeVolume.Enabled = active;
-        if (!active)
-            ResetFilter();
+        photoModeVolume?.Enabled = active;
+        blit?.isActive = active;
         if (active)
             SetEventSystemSelectedObj(photoModeMenus.FindBelow<Slider>()?.Node);
     }

@@ -139,10 +139,13 @@ public sealed class PhotoModeTests : WebRig
         var scale = Host.Graphics.RenderScale;
         Tap(Key.P);
         Photo.ChangeFilter(new("post/photo-ink"));
-        Assert.Single(Host.Graphics.Filters);
+        Assert.Single(Host.Graphics.Features, feature => feature.isActive);
 
         SkipTo(BareLevel());
-        Assert.Equal((1f, scale, 0), (Host.Time.Scale, Host.Graphics.RenderScale, Host.Graphics.Filters.Count));
+        Assert.Equal(
+            (1f, scale, 0, 1),
+            (Host.Time.Scale, Host.Graphics.RenderScale, Host.Graphics.Features.Count(feature => feature.isActive),
+                Host.Graphics.Features.Count));
         Assert.False(PhotoModeControls.Map.Enabled || Photo.IsOn);
         Tap(Key.P);
         Assert.True(Photo.IsOn);
