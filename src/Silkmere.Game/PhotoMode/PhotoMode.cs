@@ -203,6 +203,7 @@ public sealed partial class PhotoMode : Component
     protected override void OnDisabled()
     {
         screenshotAction?.Pressed.Remove(HideForPhoto);
+        RestoreAfterPhoto(now: true);
         if (photoModeOn)
             Activate(false);
     }

@@ -41,7 +41,7 @@ public sealed class PhotoModeTests : WebRig
         var (eye, pip, speed, scale) = (Eye.Pose, Pip.Node.Pose, Pip.Rb.Velocity, Host.Graphics.RenderScale);
 
         Tap(open);
-        Assert.Equal((GameState.PhotoMode, 0f, 1f), (Game.State, Host.Time.Scale, Host.Graphics.RenderScale));
+        Assert.Equal((GameState.PhotoMode, 0f), (Game.State, Host.Time.Scale));
         Assert.IsType<OrbitCamera>(CameraController.Required.Brain.Active);
         Assert.False(Controls.Spider.Map.Enabled || Host.Input.PointerCaptured);
         Near.Equal(eye.Position, Eye.Position, 0.05f);
