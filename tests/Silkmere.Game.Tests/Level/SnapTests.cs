@@ -34,7 +34,8 @@ public sealed class SnapTests : Rig
         var node = new Node("Plug") { Position = at };
         node.With(new RigidBody { UsesGravity = false, Drag = 5, AngularDrag = 5 }, new BoxCollider(new(1)));
         var anchors = anchorWays.Select(way => node.Add($"Anchor {way}", way)).ToArray();
-        var plug = node.Add(new MagneticObject { magneticAnchors = anchors, objectType = MagneticObjectType.PowerPlug });
+        var plug = node.Add(
+            new MagneticObject { magneticAnchors = anchors, objectType = MagneticObjectType.PowerPlug });
         plug.OnMagenticLockActivated.Add(() => heard.Add("plug in"));
         plug.OnMagenticLockDeactivated.Add(() => heard.Add("plug out"));
         Host.Stage.Spawn(node);

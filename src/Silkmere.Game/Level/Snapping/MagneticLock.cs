@@ -218,8 +218,9 @@ public sealed class MagneticLock : Component
         }
     }
 
-    /// <summary>Moves the body into its place step by step, pushing whatever is in the way; it ends with the body.</summary>
-    private static (Tween Move, Tween Turn) PullInto(RigidBody body, Vector3 position, Quaternion rotation, float seconds)
+    /// <summary>Moves the body into place step by step, pushing what is in the way; it ends with the body.</summary>
+    private static (Tween Move, Tween Turn) PullInto(
+        RigidBody body, Vector3 position, Quaternion rotation, float seconds)
     {
         var node = body.Node;
         return (Tween.To(body, () => node.Position, body.MoveTo, position, seconds).InPhysicsSteps(),
