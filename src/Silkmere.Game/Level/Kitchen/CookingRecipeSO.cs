@@ -11,7 +11,7 @@ public sealed class CookingIngredientSO(string name)
     public override string ToString() => name;
 }
 
-/// <summary>What a cooking area makes of which kinds of ingredient, how long it takes, and what finishing pays.</summary>
+/// <summary>What a cooking area makes of which kinds of ingredient, how long it takes, and what it pays.</summary>
 public sealed class CookingRecipeSO
 {
     public required string name { get; init; }
