@@ -138,8 +138,11 @@ public sealed class MagneticLock : Component
 
     protected override void OnCreated()
     {
-        rb = Node.Get<RigidBody>();
+        // The socket may sit on a part of a body, such as the plate in a toaster's slot.
+        rb = Node.FindAbove<RigidBody>() ?? throw new InvalidOperationException($"{Node.Path} has no body above it.");
         isKinematic = rb.IsKinematic;
+        if (rb.Node != Node)
+            rb.Node.Add(new OnMagneticLockBreak { magneticLock = this });
         if (objectType != MagneticObjectType.None)
             lockable = [];
     }
@@ -208,8 +211,10 @@ public sealed class MagneticLock : Component
             objectsInRange.Remove(piece);
     }
 
-    /// <summary>The holding joint on this socket gave way.</summary>
-    protected override void OnJointBroke(Joint broken)
+    protected override void OnJointBroke(Joint broken) => JointBroke(broken);
+
+    /// <summary>The holding joint gave way, here or on the body that the socket is part of.</summary>
+    internal void JointBroke(Joint broken)
     {
         if (broken == joint)
         {
@@ -291,7 +296,7 @@ public sealed class MagneticLock : Component
         yield return Wait.Frame;
         if (lockState == Locked && piece.Exists())
         {
-            joint = Node.Add(new FixedJoint
+            joint = rb.Node.Add(new FixedJoint
             {
                 ConnectedBody = body,
                 BreakForce = breakForce,
