@@ -11,20 +11,25 @@ public static class LooseProps
     {
         foreach (var body in room.Floor.AllBelow<RigidBody>().Where(body => !body.IsKinematic && !IsSpider(body)))
         {
-            if (body.Node.Find<MovableObject>() is not null)
-                continue;
-
-            var knock = body.Node.Add(new SoundEmitter(ImpactSounds.WoodKnock));
-            body.Node.Add(new MovableObject
-            {
-                colliders = [.. body.Node.AllBelow<Collider>().Where(collider => !collider.IsTrigger)],
-                collisionSound = knock,
-                minSpeedForCollisionSound = 4,
-                maxSpeedForCollisionSound = 35,
-                collisionCooldownDuration = 0.15f,
-            });
+            if (body.Node.Find<MovableObject>() is null)
+                Movable(body.Node);
         }
 
         static bool IsSpider(RigidBody body) => body.Node.Find<BodyMovement>() is not null;
+    }
+
+    /// <param name="gravityMultiplier">How hard a spider that stands on it presses it down, in its own weights.</param>
+    public static MovableObject Movable(Node prop, float gravityMultiplier = 0)
+    {
+        var knock = prop.Add(new SoundEmitter(ImpactSounds.WoodKnock));
+        return prop.Add(new MovableObject
+        {
+            colliders = [.. prop.AllBelow<Collider>().Where(collider => !collider.IsTrigger)],
+            collisionSound = knock,
+            minSpeedForCollisionSound = 4,
+            maxSpeedForCollisionSound = 35,
+            collisionCooldownDuration = 0.15f,
+            gravityMultiplier = gravityMultiplier,
+        });
     }
 }

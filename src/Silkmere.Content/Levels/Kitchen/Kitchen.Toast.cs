@@ -15,7 +15,10 @@ public static partial class Kitchen
     private static readonly Vector3 ToasterAt = new(-60, CounterHeight, 5);
 
     /// <summary>How far the lever slides each way from the middle of its slot.</summary>
-    private const float LeverReach = 4;
+    private const float LeverReach = 3;
+
+    /// <summary>Up, the lever is low enough for a spider to jump onto from the worktop.</summary>
+    private const float LeverMiddle = 5;
 
     private static Vector3 SorrelStands { get; set; }
 
@@ -41,7 +44,7 @@ public static partial class Kitchen
 
         var plates = new[] { -SlotOffset, SlotOffset }.Select(z => worktop.Place(
             ToasterPlate().Build().With(new RigidBody { IsKinematic = true }),
-            at: ToasterAt + new Vector3(0, ToasterHeight / 2 + LeverReach - 1.5f, z))).ToArray();
+            at: ToasterAt + new Vector3(0, LeverMiddle + LeverReach - 1.5f, z))).ToArray();
         var toaster = worktop.Add(new Node("Toaster workings")).Add(new Toaster
         {
             lever = lever,
@@ -60,8 +63,8 @@ public static partial class Kitchen
 
         PlugAndSocket(room, worktop, toaster);
         var board = worktop.Place(BreadBoard(), at: ToasterAt + new Vector3(-32, 0, -2), facing: 8);
-        board.Place(BreadSlice().Loose(0.4f).With(BreadBits()), at: (-3, 1.4f, 0), facing: 80, tilt: (90, 0, 0));
-        board.Place(BreadSlice().Loose(0.4f).With(BreadBits()), at: (4, 2.9f, 1), facing: 95, tilt: (90, 0, 0));
+        board.Place(BreadSlice(), at: (-3, 1.4f, 0), facing: 80, tilt: (90, 0, 0));
+        board.Place(BreadSlice(), at: (4, 2.9f, 1), facing: 95, tilt: (90, 0, 0));
         SorrelStands = worktop.ToWorld(ToasterAt + new Vector3(30, 0, -6));
     }
 
@@ -69,13 +72,16 @@ public static partial class Kitchen
     private static ConfigurableJoint ToasterLever(Node worktop)
     {
         var lever = worktop.Place(KitchenModels.ToasterLever().Loose(0.3f),
-            at: ToasterAt + new Vector3(ToasterWidth / 2, ToasterHeight / 2, 0));
-        lever.Get<RigidBody>().StartsAsleep = false;
+            at: ToasterAt + new Vector3(ToasterWidth / 2, LeverMiddle, 0));
+        (lever.Get<RigidBody>().StartsAsleep, lever.Get<RigidBody>().UsesGravity) = (false, false);
+
+        // A spider standing on it presses it down with twice its weight, against a spring that is a little weaker.
+        LooseProps.Movable(lever, gravityMultiplier: 2);
         return lever.Add(new ConfigurableJoint
         {
             Axis = Vector3.Up,
             Limits = (-LeverReach, LeverReach),
-            Spring = new(Strength: 30, Damper: 2, Target: LeverReach),
+            Spring = new(Strength: 5, Damper: 1, Target: LeverReach),
             Friction = 0.5f,
         });
     }
@@ -84,23 +90,23 @@ public static partial class Kitchen
     private static Node BreadSlot() => new Node("Bread slot").With(new MagneticLock
     {
         objectType = MagneticObjectType.Toast,
-        distanceThreshold = 7,
+        distanceThreshold = 9,
 
         // A slice that comes near stands itself up in the slot, whichever way it lies.
         angleThreshold = 181,
-    }).With(new SphereCollider(7) { IsTrigger = true });
+    }).With(new SphereCollider(9) { IsTrigger = true });
 
-    /// <summary>What makes a slice of bread: it toasts, it burns, and it fits a slot by its bottom edge.</summary>
-    private static Component[] BreadBits()
+    /// <summary>A slice of bread: it toasts, it burns, and it fits a slot by its bottom edge.</summary>
+    private static Node BreadSlice()
     {
-        var edge = new Node("Bottom edge");
-        var turned = new Node("Bottom edge, turned") { LocalRotation = Quaternion.Euler(0, 180, 0) };
-        return
-        [
+        var slice = KitchenModels.BreadSlice().Loose(0.4f);
+        var edge = slice.Add("Bottom edge");
+        var turned = slice.Add("Bottom edge, turned");
+        turned.LocalRotation = Quaternion.Euler(0, 180, 0);
+        return slice.With(
             new CookingIngredient { ingredientSO = Bread },
             new BurnableObject(),
-            new MagneticObject { objectType = MagneticObjectType.Toast, magneticAnchors = [edge, turned] },
-        ];
+            new MagneticObject { objectType = MagneticObjectType.Toast, magneticAnchors = [edge, turned] });
     }
 
     private static Node ToastSlice() => KitchenModels.ToastSlice().Loose(0.4f).With(new BurnableObject());
@@ -108,7 +114,7 @@ public static partial class Kitchen
     /// <summary>The wall socket beside the toaster, and the toaster's plug on its curly cord.</summary>
     private static void PlugAndSocket(Room room, Node worktop, Toaster toaster)
     {
-        var wallAt = room.North.ToLocal(worktop.ToWorld(ToasterAt)) + new Vector3(18, 11, 0);
+        var wallAt = (room.North.ToLocal(worktop.ToWorld(ToasterAt)) + new Vector3(32, 11, 0)) with { Z = 0 };
         room.North.Place(WallSocket(), at: wallAt);
         var socket = room.North.Place("Socket", wallAt + new Vector3(0, 0, -1.2f),
             new RigidBody { IsKinematic = true },

@@ -62,7 +62,7 @@ public static class KitchenModels
     /// <summary>The lever that is pressed down on the side of the toaster.</summary>
     public static Model ToasterLever() => new("Toaster lever")
     {
-        { Box(3.6f, 1.6f, 3, 0.6f).At(1.8f, 0, 0), Paint.Glossy(Tomato) },
+        { Box(8, 1.6f, 5, 0.7f).At(4, 0, 0), Paint.Glossy(Tomato) },
     };
 
     /// <summary>The browning knob, from pale to dark; its pointer shows where it stands.</summary>
