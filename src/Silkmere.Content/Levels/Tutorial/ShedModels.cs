@@ -44,11 +44,13 @@ public static class ShedModels
         .With(Lathe(3, (8, 0), (7, 5), (1.5f, 7)).At(0, -drop, 0), Paint.Glossy(Tomato))
         .With(Ball(3.2f).At(0, 0.5f - drop, 0), Paint.Glowing(Color.Hex(0xFFB347)));
 
-    /// <summary>A wide plate on a spring, which a pot is pulled onto: 1 thick, about its middle.</summary>
+    /// <summary>
+    /// A wide plate on a spring, low enough to be walked over and pulled onto: 0.5 thick, about its middle.
+    /// </summary>
     public static Model WeightPlate() => new("Weight plate")
     {
-        { Cylinder(8, 1, 0.45f), Paint.Glossy(Tomato) },
-        { Ring(7, 0.35f).At(0, 0.5f, 0).Trim(), Cream },
+        { Cylinder(8, 0.5f, 0.2f), Paint.Glossy(Tomato) },
+        { Ring(7, 0.3f).At(0, 0.25f, 0).Trim(), Cream },
     };
 
     /// <summary>The ring and the springs under a weight plate, for the eye only: the plate hangs on its spring.</summary>

@@ -61,7 +61,7 @@ public static partial class Tutorial
     private static WeightButton WeightPlate(Room room, Vector3 at)
     {
         room.Floor.Place(ShedModels.PlateRim(), at: at);
-        var plate = room.Floor.Place(ShedModels.WeightPlate().Loose(0.5f), at: at + Vector3.Up * 1.3f);
+        var plate = room.Floor.Place(ShedModels.WeightPlate().Loose(0.5f), at: at + Vector3.Up * 0.85f);
         // Stiff enough that Pip alone does not press it: the weight of a pot does.
         var rail = new ConfigurableJoint { Axis = Vector3.Up, Limits = (-0.6f, 0), Spring = new(100, 1) };
         plate.Get<RigidBody>().StartsAsleep = false;
