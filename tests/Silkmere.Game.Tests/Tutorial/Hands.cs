@@ -77,6 +77,26 @@ public abstract class Hands(string scene = SceneController.TutorialScene) : Game
         Seconds(0.5f);
     }
 
+    /// <summary>Holds the web on a point and walks backwards until a thing is so, then lets go.</summary>
+    protected void Pull(Vector3 point, Func<bool> until, float within = 6)
+    {
+        AimAt(point);
+        Press(Mouse.Left);
+        Assert.True(WebController.Required.WebActive, $"The web found nothing at {point} from {At}.");
+        Host.Input.Devices.Set(Key.S, 1);
+        Until(until, within);
+        Release(Key.S);
+        Release(Mouse.Left);
+    }
+
+    /// <summary>Holds the first wheel's key, points the mouse straight up at its top slice and lets go.</summary>
+    protected void Greet()
+    {
+        Press(Key.Digit1);
+        MoveMouseTo(Host.Display.Size / 2 - new Vector2(0, Host.Display.Size.Y / 4));
+        Release(Key.Digit1);
+    }
+
     private static (float Yaw, float Pitch) Angles(Vector3 direction)
     {
         var way = direction.Normalized;

@@ -49,6 +49,8 @@ public sealed class ResumeTests() : GameRig(SceneController.TutorialScene, story
         Assert.Equal(Finished.Length, TaskListUI.Required.Entries.Count(entry => entry.isDone));
         Assert.False(PopUpController.Required.popUPIsActive);
         Assert.InRange(Game.Player!.Node.Position.DistanceTo(InThePen), 6, 12);
+        var onward = Lessons.Checkpoint(Host.Stage.Find<Lessons>()!.lessons.Single(lesson => lesson.quest == Bridge));
+        Assert.InRange((Host.Graphics.MainCamera!.Node.Forward with { Y = 0 }).AngleTo(onward.Forward), 0, 20);
         Assert.InRange(Host.Stage.FindNamed("Marigold")!.Position.DistanceTo(Ledge), 0, 0.1f);
     }
 }

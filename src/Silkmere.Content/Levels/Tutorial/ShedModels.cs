@@ -44,18 +44,20 @@ public static class ShedModels
         .With(Lathe(3, (8, 0), (7, 5), (1.5f, 7)).At(0, -drop, 0), Paint.Glossy(Tomato))
         .With(Ball(3.2f).At(0, 0.5f - drop, 0), Paint.Glowing(Color.Hex(0xFFB347)));
 
-    /// <summary>A plate on a spring: something heavy on it holds it down. Its top is at 1.6.</summary>
+    /// <summary>
+    /// A wide plate on a spring, low enough to be walked over and pulled onto: 0.5 thick, about its middle.
+    /// </summary>
     public static Model WeightPlate() => new("Weight plate")
     {
-        { Cylinder(6, 1.6f, 0.5f).At(0, 0, 0), Paint.Glossy(Tomato) },
-        { Ring(5.2f, 0.4f).At(0, 1.6f, 0).Trim(), Cream },
+        { Cylinder(8, 0.5f, 0.2f), Paint.Glossy(Tomato) },
+        { Ring(7, 0.3f).At(0, 0.25f, 0).Trim(), Cream },
     };
 
-    /// <summary>The ring and the spring under a weight plate.</summary>
+    /// <summary>The ring and the springs under a weight plate, for the eye only: the plate hangs on its spring.</summary>
     public static Model PlateRim() => new("Plate rim")
     {
-        { Ring(7, 1.4f).At(0, 0.7f, 0) + Cylinder(6.6f, 0.4f, 0.1f).At(0, 0.2f, 0), Paint.Glossy(Iron) },
-        { Tube(0.35f, (3, 0.4f, 0), (3, 2.6f, 0)).Around(6).Trim(), Paint.Glossy(Steel) },
+        { Ring(9, 0.6f).At(0, 0.3f, 0).Trim(), Paint.Glossy(Iron) },
+        { Tube(0.3f, (4, 0.1f, 0), (4, 0.6f, 0)).Around(6).Trim(), Paint.Glossy(Steel) },
     };
 
     /// <summary>A lever arm that turns about its foot, with a knob on top.</summary>
@@ -65,10 +67,13 @@ public static class ShedModels
         { Ball(2.2f).At(0, 14.5f, 0), Paint.Glossy(knob) },
     };
 
+    /// <summary>The height of a lever's axle over its base, clear of the base as the arm leans.</summary>
+    public const float LeverPivot = 2.4f;
+
     public static Model LeverBase() => new("Lever base")
     {
-        { Box(8, 2, 5, 0.6f).At(0, 1, 0), Paint.Glossy(Iron) },
-        { Cylinder(1.3f, 6, 0.3f).Turned(z: 90).At(0, 2, 0).Trim(), Paint.Glossy(Brass) },
+        { Box(8, 1.4f, 5, 0.5f).At(0, 0.7f, 0) + Box(1, 2.4f, 3, 0.3f).At(2.6f, 2, 0).BothSides(), Paint.Glossy(Iron) },
+        { Cylinder(0.6f, 6, 0.2f).Turned(z: 90).At(0, LeverPivot, 0).Trim(), Paint.Glossy(Brass) },
     };
 
     /// <summary>A handle that slides in a slot, to be pushed along its rail.</summary>

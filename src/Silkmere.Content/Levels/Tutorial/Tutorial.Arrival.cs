@@ -11,7 +11,7 @@ public static partial class Tutorial
     public const string Customization = "Demo0.3/Tutorial/Customization";
 
     /// <summary>Deep in the duct, where the way to the attic begins.</summary>
-    public static readonly Vector3 DuctEnd = new(150, 70, 66);
+    public static readonly Vector3 DuctEnd = new(150, 66, 66);
 
     private static void Arrival(Room room)
     {

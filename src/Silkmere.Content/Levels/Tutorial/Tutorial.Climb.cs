@@ -1,4 +1,5 @@
 using Silkmere.Content.Models;
+using Silkmere.Game.Player;
 using static Silkmere.Content.Kit.Colors;
 
 namespace Silkmere.Content.Levels;
@@ -29,8 +30,21 @@ public static partial class Tutorial
 
         var pip = room.Floor.Place(SpiderTemplate.Player(), at: Hatchery, facing: 330);
         Workshop.PlayerCameras(room, pip, facing: 330);
+        var spider = pip.FindBelow<BodyMovement>()!;
+        spider.onRespawn.Add(() => LookTheWayOnward(spider));
         room.Floor.Place(
             InstructionSign.Template(Climb, "Walk up the wall to Marigold.", "Lauf die Wand hinauf zu Marigold."),
             at: Hatchery + new Vector3(-10, 14, 18));
+    }
+
+    /// <summary>
+    /// After a checkpoint or a fall, the view looks the way that the spider was put down facing: toward whoever
+    /// waits there, or away from what it fell into.
+    /// </summary>
+    private static void LookTheWayOnward(BodyMovement spider)
+    {
+        var ahead = spider.Node.Forward with { Y = 0 };
+        if (CameraController.Instance?.FollowCameraMouseLook is { } look && ahead.LengthSquared() > 0.01f)
+            look.MouseLook = look.MouseLook with { X = MathF.Atan2(ahead.X, ahead.Z) * Scalar.DegreesPerRadian };
     }
 }

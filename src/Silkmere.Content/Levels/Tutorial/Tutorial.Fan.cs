@@ -16,21 +16,27 @@ public static partial class Tutorial
     public const string Fan = "Demo0.3/Tutorial/Fan";
 
     /// <summary>The duct's mouth in the east wall: the middle of its floor.</summary>
-    public static readonly Vector3 Duct = new(120, 70, 66);
+    public static readonly Vector3 Duct = new(120, CupboardTop, 66);
 
     private const float DuctSize = 22;
 
-    /// <summary>Marigold waits on the ledge under the duct.</summary>
-    public static readonly Vector3 Ledge = new(112, 70, 66);
+    /// <summary>The top of the cupboard under the duct, level with the floor of the duct.</summary>
+    private const float CupboardTop = 66;
+
+    /// <summary>Marigold waits on the cupboard under the duct, whose front is the way up.</summary>
+    public static readonly Vector3 Ledge = new(106, CupboardTop, 66);
 
     public static readonly Vector3 Spout = new(66, 30, 82);
 
-    public static readonly Vector3 FanBox = new(96, 0, 84);
+    public static readonly Vector3 FanBox = new(82, 0, 84);
 
     private static void StopTheFan(Room room)
     {
-        var ledge = room.East.Place(Furniture.Shelf(40), at: (-(Duct.Z), Duct.Y, 0));
-        ledge.Place(Crockery.PottedPlant(0.6f, Rose), at: (16, 0, -7));
+        var cupboard = room.East.Place(Furniture.Cupboard(Moss), at: (-Duct.Z, 0, -13)).MadeOf(Wood);
+        cupboard.Place(Furniture.CupboardDoor(Moss), at: (-16.75f, 7.4f, -12.4f)).MadeOf(Wood);
+        // Boarded in below, so that the way up is its front and not the dark under its feet.
+        cupboard.Place(new Model("Plinth") { { Box(41, 4, 24, 0.5f).At(0, 2, 0), Walnut } }, at: default);
+        cupboard.Place(Crockery.PottedPlant(0.6f, Rose), at: (14, CupboardTop, -4));
         var mouth = room.Floor.Place(ShedModels.DuctMouth(DuctSize, 60), at: Duct, facing: 90).MadeOf(Metal);
         var grille = mouth.Place(ShedModels.DuctGrille(DuctSize).Build(), at: (0, 0, 3)).With(new DuctGate());
         var blades = mouth.Place(ShedModels.FanBlades(DuctSize / 2 - 1).BuildLook(), at: (0, DuctSize / 2, 24))
@@ -42,7 +48,8 @@ public static partial class Tutorial
         wind.LocalRotation = Quaternion.Euler(-90, 0, 0);
 
         var unit = room.Floor.Place(ShedModels.ControlUnit(), at: FanBox, facing: 180).MadeOf(Metal);
-        var cutscene = mouth.Add(new CutsceneTrigger
+        // A node of its own, with no trigger below it: only the drop plays the scene, and only once.
+        var cutscene = room.Floor.Add(new Node("Duct cutscene")).Add(new CutsceneTrigger
         {
             director = () => VirtualCamera.CloseUp(grille, from: Duct + new Vector3(-45, 10, -28)),
             duration = 2.5f,

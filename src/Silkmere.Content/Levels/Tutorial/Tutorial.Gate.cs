@@ -17,8 +17,11 @@ public static partial class Tutorial
 
     public static readonly Vector3 Gate = new(PenWest, 0, GateMiddle);
 
-    /// <summary>The two posts that a thread is spun between, and the middle, where it is counted.</summary>
-    public static readonly Vector3 WestPost = new(14, 18, 50), EastPost = new(14, 18, 78);
+    /// <summary>
+    /// The two posts that a thread is spun between, and the middle, where it is counted; the rope's handle runs
+    /// between them.
+    /// </summary>
+    public static readonly Vector3 WestPost = new(14, 18, 46), EastPost = new(14, 18, 78);
 
     public static readonly Vector3 InThePen = new(58, 0, GateMiddle);
 
@@ -41,7 +44,8 @@ public static partial class Tutorial
         room.Floor.Place(ShedModels.SlideRail(30), at: RopeHandle, facing: 270);
         var handle = room.Floor.Place(ShedModels.RopeHandle().Loose(1.5f), at: RopeHandle + Vector3.Up, facing: 270)
             .MadeOf(Wood);
-        handle.With(new ConfigurableJoint { Axis = Vector3.Forward, Limits = (0, 30), Friction = 8 });
+        var rail = new ConfigurableJoint { Axis = Vector3.Forward, Limits = (0, 30), Friction = 8 };
+        handle.With(rail, new RailCatch { rail = rail, at = 29 });
 
         var rope = room.Floor.Add(new Node("Rope"));
         var line = rope.Add(new LineRenderer { Width = 0.5f, Material = Paint.Glossy(Color.Hex(0xC9A46A)).Material });
@@ -66,4 +70,24 @@ public static partial class Tutorial
         { Shape.Cylinder(1.6f, height, 0.4f), Patterns.Wood.In(Oak) },
         { Shape.Ball(2.2f).At(0, height, 0), Paint.Glossy(Terracotta) },
     };
+}
+
+/// <summary>A notch near the end of a rail: a handle pulled into it stays there, and whatever it holds up stays up.</summary>
+public sealed class RailCatch : Component
+{
+    public required ConfigurableJoint rail { get; init; }
+
+    /// <summary>How far along the rail the notch is.</summary>
+    public required float at { get; init; }
+
+    public bool Caught { get; private set; }
+
+    protected override void OnPhysicsStep()
+    {
+        if (Caught || rail.Travel < at)
+            return;
+
+        Caught = true;
+        rail.Limits = (at, rail.Limits.Max);
+    }
 }
