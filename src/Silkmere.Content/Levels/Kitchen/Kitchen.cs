@@ -24,7 +24,7 @@ public static partial class Kitchen
     public static ScenePlan Plan { get; } = Room.Plan(
         Scene,
         size: (320, 130, 240),
-        Shell, Daylight, Worktop, Toast, People, LooseProps.Knock, Wiring);
+        Shell, Daylight, Worktop, Toast, Egg, People, LooseProps.Knock, Wiring);
 
     private static void Shell(Room room)
     {
@@ -77,9 +77,13 @@ public static partial class Kitchen
     {
         var pip = room.Floor.Place(SpiderTemplate.Player(), at: Arrival, facing: 265);
         Workshop.PlayerCameras(room, pip, facing: 265);
-        room.Floor.Place(ChefSorrel.Template(() => !Host.Current.Dialogue.Quests.IsDone(Toasted)), at: SorrelStands,
+        room.Floor.Place(ChefSorrel.Template(HasNews), at: SorrelStands,
             facing: 90);
     }
+
+    /// <summary>Sorrel has something to say while any of her tasks is still to do.</summary>
+    private static bool HasNews() =>
+        KitchenTasks.All.Any(task => !Host.Current.Dialogue.Quests.IsDone(task.questName));
 
     private static void Wiring(Room room)
     {

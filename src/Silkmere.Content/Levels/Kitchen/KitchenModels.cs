@@ -113,4 +113,62 @@ public static class KitchenModels
         { Box(20, 1.4f, 14, 0.6f).At(0, 0.7f, 0), Patterns.Wood.In(Pine) },
         { Box(5, 1.4f, 4, 1.2f).At(12, 0.7f, 0), Patterns.Wood.In(Pine) },
     };
+
+    /// <summary>The cooker's size: as high as the worktops, with four burners and a row of knobs on top.</summary>
+    public const float StoveWidth = 44, StoveDepth = 30;
+
+    /// <summary>Where the burners are, from the stove's middle on its top.</summary>
+    /// <remarks>In the order of their knobs from left to right: back, front, front, back.</remarks>
+    public static readonly Vector3[] Burners = [new(-11, 0, 8), new(-11, 0, -4), new(11, 0, -4), new(11, 0, 8)];
+
+    /// <summary>A cooker in cream enamel, with an oven door under its burners.</summary>
+    public static Model Stove() => new("Stove")
+    {
+        { Box(StoveWidth, CounterHeight - 1, StoveDepth, 1).At(0, (CounterHeight - 1) / 2, 0), Paint.Glossy(Cream) },
+        { Box(StoveWidth - 2, 1.4f, StoveDepth - 2, 0.5f).At(0, CounterHeight - 0.3f, 0), Paint.Glossy(Iron) },
+        { Box(StoveWidth - 8, 24, 1, 0.6f).At(0, 16, -StoveDepth / 2 - 0.3f), Paint.Glossy(Tomato) },
+        { Box(StoveWidth - 16, 12, 0.4f, 0.3f).At(0, 18, -StoveDepth / 2 - 0.9f).Trim(), Paint.Glass(Iron, 0.7f) },
+        { Tube(0.7f, (-12, 29.5f, -StoveDepth / 2 - 1.6f), (12, 29.5f, -StoveDepth / 2 - 1.6f)).Trim(),
+            Paint.Glossy(Brass) },
+        { Box(StoveWidth - 2, 0.6f, 5, 0.2f).At(0, CounterHeight + 0.6f, -StoveDepth / 2 + 3.5f), Paint.Glossy(Teal) },
+    };
+
+    /// <summary>A burner's cap and its grate, on the stove top.</summary>
+    public static Model Burner() => new("Burner")
+    {
+        { Cylinder(4.2f, 0.8f, 0.3f), Paint.Glossy(Iron.Darker(0.3f)) },
+        { Cylinder(2.2f, 1.4f, 0.3f), Paint.Glossy(Iron) },
+        { Box(11, 0.8f, 1, 0.2f).At(0, 1.8f, 0) + Box(1, 0.8f, 11, 0.2f).At(0, 1.8f, 0), Iron },
+    };
+
+    /// <summary>The ring of blue flames of a lit burner.</summary>
+    public static Model BurnerFlames() => new Model("Flames") { CastsShadow = false }
+        .With(Lathe(Smooth, (0, 0), (0.5f, 0.2f), (0.2f, 1.2f), (0, 1.8f)).At(2.6f, 1.2f, 0).Around(10).Trim(),
+            Paint.Glowing(Color.Hex(0x6FA8FF)));
+
+    /// <summary>A knob that stands on the stove's top and turns about its up; its pointer points along +x.</summary>
+    public static Model StoveKnob() => new("Stove knob")
+    {
+        { Cylinder(2.4f, 1.8f, 0.5f), Paint.Glossy(Cream) },
+        { Box(3.6f, 1.2f, 1.2f, 0.4f).At(1.2f, 2.2f, 0), Paint.Glossy(Tomato) },
+    };
+
+    /// <summary>A frying pan with a long handle toward +x; its inside is 1.4 deep and 7 across.</summary>
+    public static Model Pan() => new("Pan")
+    {
+        { Cylinder(7.5f, 0.6f, 0.2f).At(0, 0.3f, 0) + Ring(7.4f, 0.6f).At(0, 1.2f, 0), Paint.Glossy(Iron) },
+        { Box(10, 1, 1.8f, 0.5f).At(12, 1.4f, 0), Walnut },
+    };
+
+    /// <summary>An egg, lying on its side.</summary>
+    public static Model Egg() => new("Egg")
+    {
+        { Ball(1.8f).Stretched(x: 1.3f).At(0, 1.8f, 0), Color.Hex(0xF6E7CF) },
+    };
+
+    public static Model FriedEgg() => new("Fried egg")
+    {
+        { Blob(3.2f, 0.15f).Stretched(y: 0.12f).At(0, 0.4f, 0), Cream },
+        { Ball(1.2f).Stretched(y: 0.5f).At(0.4f, 0.8f, 0.3f).Trim(), Honey },
+    };
 }

@@ -8,5 +8,6 @@ public static class KitchenTasks
     public static IReadOnlyList<TaskDataSo> All { get; } =
     [
         new() { name = "KitchenToast", questName = Kitchen.Toasted, text = "Make toast", coinAmount = 5 },
+        new() { name = "KitchenEgg", questName = Kitchen.Fried, text = "Fry an egg", coinAmount = 10 },
     ];
 }

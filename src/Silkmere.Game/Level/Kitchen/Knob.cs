@@ -10,10 +10,11 @@ namespace Silkmere.Game.Level;
 /// </summary>
 public sealed class Knob
 {
-    public Knob(HingeJoint hinge)
+    /// <param name="maxKnobAngle">By default, the hinge's upper limit.</param>
+    public Knob(HingeJoint hinge, float? maxKnobAngle = null)
     {
         this.hinge = hinge;
-        maxKnobAngle = hinge.Limits?.Max ?? 180;
+        this.maxKnobAngle = maxKnobAngle ?? hinge.Limits?.Max ?? 180;
     }
 
     private readonly HingeJoint hinge;
