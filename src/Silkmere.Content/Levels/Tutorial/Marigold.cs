@@ -23,7 +23,7 @@ public static class Marigold
         JointFluff = 0.6f,
     };
 
-    private static readonly Model Marker = new Model("Quest marker") { CastsShadow = false }
+    internal static readonly Model Marker = new Model("Quest marker") { CastsShadow = false }
         .With(Star(2.4f, 0.8f, 5, 0.45f), Paint.Glowing(Honey))
         .With(Ring(2.9f, 0.3f).Turned(x: 90).Trim(), Paint.Glowing(Cream));
 

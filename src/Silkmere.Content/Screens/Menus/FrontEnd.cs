@@ -40,6 +40,7 @@ public sealed partial class FrontEnd
         });
         player.Finished.Add(() => menu.StopTrailer());
         screen.Add(new MenuSoundController());
+        screen.Add(new SillView());
     }
 
     private Node Settings { get; }

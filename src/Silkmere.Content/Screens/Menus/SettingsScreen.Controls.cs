@@ -55,14 +55,10 @@ public static partial class SettingsScreen
             });
         }
 
-        Slider(list, "Mouse across", SliderType.MouseX);
-        Slider(list, "Mouse up and down", SliderType.MouseY);
-        Selector(list, "Invert mouse across", DefaultSettingType.MouseInvertX);
-        Selector(list, "Invert mouse up and down", DefaultSettingType.MouseInvertY);
-        Slider(list, "Pad across", SliderType.GamepadX);
-        Slider(list, "Pad up and down", SliderType.GamepadY);
-        Selector(list, "Invert pad across", DefaultSettingType.GamepadInvertX);
-        Selector(list, "Invert pad up and down", DefaultSettingType.GamepadInvertY);
+        Looks(list, ("Mouse across", "Invert mouse across"), SliderType.MouseX, DefaultSettingType.MouseInvertX,
+            ("Mouse up and down", "Invert mouse up and down"), SliderType.MouseY, DefaultSettingType.MouseInvertY);
+        Looks(list, ("Pad across", "Invert pad across"), SliderType.GamepadX, DefaultSettingType.GamepadInvertX,
+            ("Pad up and down", "Invert pad up and down"), SliderType.GamepadY, DefaultSettingType.GamepadInvertY);
     }
 
     /// <summary>A line of prompts, each followed by what it does in the player's language.</summary>

@@ -70,7 +70,7 @@ public static partial class SettingsScreen
         return button;
     }
 
-    private static void Selector(Node list, string name, DefaultSettingType type)
+    private static Node Selector(Node list, string name, DefaultSettingType type)
     {
         var row = list.SettingRow(name, out _);
         var control = row.Part("Options", new() { Size = new(ControlWidth, 48) }, new RowLayout());
@@ -88,6 +88,7 @@ public static partial class SettingsScreen
         });
         left.Tappable().Tapped.Add(_ => selection.ChangeIndex(-1));
         right.Tappable().Tapped.Add(_ => selection.ChangeIndex(1));
+        return row;
     }
 
     private static Image Arrow(Node control, string way) =>
@@ -111,10 +112,10 @@ public static partial class SettingsScreen
         Selector(list, "Arachnophobia mode", DefaultSettingType.Phobia);
         Selector(list, "Sprint", DefaultSettingType.SprintMode);
         Selector(list, "Shooting the web", DefaultSettingType.WebShootMode);
-        Selector(list, "Zoom by itself", DefaultSettingType.AutoZoom);
+        Selector(list, "Zoom by itself", DefaultSettingType.AutoZoom).Add(new ZoomPreview());
         Selector(list, "Walk on water", DefaultSettingType.WaterWalking);
-        Selector(list, "Snowflakes", DefaultSettingType.Snowflakes);
-        Slider(list, "Quest marker size", SliderType.QuestMarkerSize);
+        Selector(list, "Snowflakes", DefaultSettingType.Snowflakes).Add(new SnowPreview());
+        Slider(list, "Quest marker size", SliderType.QuestMarkerSize).Node.Add(new MarkerPreview());
         Selector(list, "Abdomen", DefaultSettingType.ShowAbdomen);
         Selector(list, "Exhibition mode", DefaultSettingType.ExhibitionMode);
         Selector(list, "Exhibition language", DefaultSettingType.ExhibitionLanguage);
@@ -132,7 +133,7 @@ public static partial class SettingsScreen
         Selector(list, "Grass", DefaultSettingType.Grass);
         Selector(list, "Full screen", DefaultSettingType.Fullscreen);
         Selector(list, "Resolution", DefaultSettingType.Resolution);
-        Selector(list, "Vertical sync", DefaultSettingType.VSync);
+        Selector(list, "Vertical sync", DefaultSettingType.VSync).Add(new FrameRatePreview());
         Selector(list, "Frame rate display", DefaultSettingType.PerformanceOverlayEnabled);
     }
 
@@ -156,13 +157,27 @@ public static partial class SettingsScreen
         Selector(list, "Several fingers", DefaultSettingType.MultiTouch);
         Selector(list, "Stop sprinting by itself", DefaultSettingType.AutoStopSprint);
         Selector(list, "Quick build button", DefaultSettingType.AlternativeQuickBuildButton);
-        Slider(list, "Look across", SliderType.TouchX);
-        Slider(list, "Look up and down", SliderType.TouchY);
-        Selector(list, "Invert looking across", DefaultSettingType.TouchInvertX);
-        Selector(list, "Invert looking up and down", DefaultSettingType.TouchInvertY);
-        Slider(list, "Stick across", SliderType.MobileJoystickX);
-        Slider(list, "Stick up and down", SliderType.MobileJoystickY);
-        Selector(list, "Invert stick across", DefaultSettingType.MobileJoystickInvertX);
-        Selector(list, "Invert stick up and down", DefaultSettingType.MobileJoystickInvertY);
+        Looks(list, ("Look across", "Invert looking across"), SliderType.TouchX, DefaultSettingType.TouchInvertX,
+            ("Look up and down", "Invert looking up and down"), SliderType.TouchY, DefaultSettingType.TouchInvertY);
+        Looks(list, ("Stick across", "Invert stick across"), SliderType.MobileJoystickX,
+            DefaultSettingType.MobileJoystickInvertX, ("Stick up and down", "Invert stick up and down"),
+            SliderType.MobileJoystickY, DefaultSettingType.MobileJoystickInvertY);
+    }
+
+    /// <summary>
+    /// The sensitivity of a device's look, across and up and down, and whether each is inverted: every change makes
+    /// the view glance as that device would turn it.
+    /// </summary>
+    private static void Looks(
+        Node list, (string Speed, string Inverted) across, SliderType acrossSpeed, DefaultSettingType acrossInverted,
+        (string Speed, string Inverted) upAndDown, SliderType upAndDownSpeed, DefaultSettingType upAndDownInverted)
+    {
+        Vector2 sideways = new(1, 0), upwards = new(0, 1);
+        Slider(list, across.Speed, acrossSpeed).Node.Add(new LookPreview(sideways, acrossSpeed, acrossInverted));
+        Slider(list, upAndDown.Speed, upAndDownSpeed).Node
+            .Add(new LookPreview(upwards, upAndDownSpeed, upAndDownInverted));
+        Selector(list, across.Inverted, acrossInverted).Add(new LookPreview(sideways, acrossSpeed, acrossInverted));
+        Selector(list, upAndDown.Inverted, upAndDownInverted)
+            .Add(new LookPreview(upwards, upAndDownSpeed, upAndDownInverted));
     }
 }
