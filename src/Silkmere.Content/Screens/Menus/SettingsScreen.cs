@@ -25,12 +25,13 @@ public static partial class SettingsScreen
         var tabs = card.Part("Tabs", new() { Hugs = Extents.Both }, new RowLayout { Spacing = 12 });
         var pages = card.Part("Pages", new() { Size = new(0, PageHeight) });
 
+        var demo = DemoCard(area);
         var memory = panel.Get<SelectionManager>();
-        memory.initialSelection = Tab(tabs, pages, "Game", GamePage);
+        memory.initialSelection = Tab(tabs, pages, "Game", list => GamePage(list, demo));
         Tab(tabs, pages, "Picture", PicturePage);
         Tab(tabs, pages, "Sound", SoundPage);
         Tab(tabs, pages, "Controls", ControlsPage);
-        Tab(tabs, pages, "Touch", list => TouchPage(list, touchLayout));
+        Tab(tabs, pages, "Touch", list => TouchPage(list, touchLayout, demo));
         tabs.Add(new TabGroup
         {
             tabLeftInputAction = Controls.UI.TabLeft,
@@ -44,6 +45,29 @@ public static partial class SettingsScreen
         Hint(foot, "<style=UI/TabLeft> <style=UI/TabRight>", "Pages");
         foot.FindNamed("Hint")!.Growing();
         return panel;
+    }
+
+    private static ControlDemo DemoCard(Node area)
+    {
+        var card = area.Part("Demonstration", new() { Size = new(440, 0), Hugs = Extents.Height },
+            new ColumnLayout { Padding = new(40, 34), Spacing = 14, Stretches = true },
+            new Image { Color = Theme.Cream, CornerRadius = 34, Lip = (Theme.Biscuit, 10) },
+            new Stitches { Color = Theme.Heather, Inset = 14, CornerRadius = 22, Length = 10 });
+        card.Pinned(Anchor.BottomRight, x: -70, y: 70);
+        var demo = card.Add(new ControlDemo(Line(), Line()));
+        card.Active = false;
+        return demo;
+
+        ControlDemo.Line Line()
+        {
+            var row = card.Part("Line", new() { Size = new(0, 64) }, new RowLayout { Spacing = 24 });
+            var control = row.Part("Control", new() { Size = new(96, 64) })
+                .Add(new Label("") { FontSize = 44, Wraps = false, Alignment = Anchor.Center });
+            var word = row.Label("", size: 36);
+            (word.Wraps, word.MinFontSize) = (false, 20);
+            word.Node.Growing();
+            return new(row, control, word);
+        }
     }
 
     private static Button Tab(Node tabs, Node pages, string name, Action<Node> fill)
@@ -106,12 +130,13 @@ public static partial class SettingsScreen
         return row.Add(new SettingsSlider { sliderType = type });
     }
 
-    private static void GamePage(Node list)
+    private static void GamePage(Node list, ControlDemo demo)
     {
         Selector(list, "Language", DefaultSettingType.Language);
         Selector(list, "Arachnophobia mode", DefaultSettingType.Phobia);
-        Selector(list, "Sprint", DefaultSettingType.SprintMode);
-        Selector(list, "Shooting the web", DefaultSettingType.WebShootMode);
+        Selector(list, "Sprint", DefaultSettingType.SprintMode).Add(new DemoPreview(demo, ControlDemo.Kind.Sprint));
+        Selector(list, "Shooting the web", DefaultSettingType.WebShootMode)
+            .Add(new DemoPreview(demo, ControlDemo.Kind.ShootWeb));
         Selector(list, "Zoom by itself", DefaultSettingType.AutoZoom).Add(new ZoomPreview());
         Selector(list, "Walk on water", DefaultSettingType.WaterWalking);
         Selector(list, "Snowflakes", DefaultSettingType.Snowflakes).Add(new SnowPreview());
@@ -147,15 +172,17 @@ public static partial class SettingsScreen
         Slider(list, "Trailer", SliderType.TrailerVolume).Node.Add(new VolumePreview(VolumePreview.Kind.Trailer));
     }
 
-    private static void TouchPage(Node list, Func<Node?> touchLayout)
+    private static void TouchPage(Node list, Func<Node?> touchLayout, ControlDemo demo)
     {
         var arrange = list.SettingRow("Arrange the touch buttons", out var item);
         arrange.Icon("arrow:right", size: 44);
         item.Clicked.Add(() => item.Node.FindAbove<PanelManager>()?.OpenPanel(touchLayout()));
         Slider(list, "Touch buttons size", SliderType.UISize, 0.5f, 1.5f);
         Slider(list, "Touch buttons see-through", SliderType.ButtonTransparency);
-        Selector(list, "Several fingers", DefaultSettingType.MultiTouch);
-        Selector(list, "Stop sprinting by itself", DefaultSettingType.AutoStopSprint);
+        Selector(list, "Several fingers", DefaultSettingType.MultiTouch)
+            .Add(new DemoPreview(demo, ControlDemo.Kind.MultiTouch));
+        Selector(list, "Stop sprinting by itself", DefaultSettingType.AutoStopSprint)
+            .Add(new DemoPreview(demo, ControlDemo.Kind.AutoStopSprint));
         Selector(list, "Quick build button", DefaultSettingType.AlternativeQuickBuildButton);
         Looks(list, ("Look across", "Invert looking across"), SliderType.TouchX, DefaultSettingType.TouchInvertX,
             ("Look up and down", "Invert looking up and down"), SliderType.TouchY, DefaultSettingType.TouchInvertY);
