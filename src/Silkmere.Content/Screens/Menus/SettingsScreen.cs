@@ -31,7 +31,7 @@ public static partial class SettingsScreen
         Tab(tabs, pages, "Picture", PicturePage);
         Tab(tabs, pages, "Sound", SoundPage);
         Tab(tabs, pages, "Controls", ControlsPage);
-        Tab(tabs, pages, "Touch", list => TouchPage(list, touchLayout, demo));
+        var touch = Tab(tabs, pages, "Touch", list => TouchPage(list, touchLayout, demo));
         tabs.Add(new TabGroup
         {
             tabLeftInputAction = Controls.UI.TabLeft,
@@ -39,6 +39,8 @@ public static partial class SettingsScreen
             tabLeftAlternativeInputAction = Controls.UI.TabLeftAlternative,
             tabRightAlternativeInputAction = Controls.UI.TabRightAlternative,
         });
+
+        panel.Add(TouchButtons(area, touch.Node.Get<TabButton>().panel));
 
         var foot = card.Part("Foot", new() { Size = new(0, 84) }, new RowLayout { Spacing = 30 });
         foot.Choice("Back").Node.Add(new ExitMenu());
@@ -67,6 +69,28 @@ public static partial class SettingsScreen
             (word.Wraps, word.MinFontSize) = (false, 20);
             word.Node.Growing();
             return new(row, control, word);
+        }
+    }
+
+    /// <summary>A few of the play screen's touch buttons, which show what the touch page's settings do to them.</summary>
+    private static TouchPreview TouchButtons(Node area, Node page)
+    {
+        var cluster = area.Part("Touch buttons", new() { Size = new(480, 560) }, new Group());
+        cluster.Pinned(Anchor.Right, x: -60, y: 30);
+        Patch("Jump", new(110, -170), 170);
+        Patch("Web", new(-100, -190), 150);
+        var build = Patch("Build", default, 130);
+        cluster.Active = false;
+        return new TouchPreview(page, cluster.Get<Group>(), build);
+
+        Element Patch(string caption, Vector2 at, float size)
+        {
+            var node = cluster.Part(caption, new() { Size = new(size), AnchoredPosition = at },
+                new Image { Color = Theme.Plum, CornerRadius = Image.Round },
+                new Stitches { Color = Theme.Honey, Inset = 10, CornerRadius = Image.Round, Length = 10 });
+            var words = node.Label(caption, size: size * 0.24f).Localized();
+            (words.Wraps, words.Alignment) = (false, Anchor.Center);
+            return node.Get<Element>();
         }
     }
 
