@@ -31,6 +31,8 @@ public sealed partial class FrontEnd
         (version.Color, version.Wraps) = (Theme.Lilac, false);
         version.Node.Pinned(Anchor.BottomRight, x: -40, y: 30);
         version.Node.Add(new Game.Menus.Version());
+        var unlock = version.Node.Add(new UnlockEverythingInDemo());
+        version.Node.Add(new Image { Color = Color.Clear }).Tappable().Tapped.Add(_ => unlock.IncreaseCounter());
 
         panel.Add(new HomePage
         {

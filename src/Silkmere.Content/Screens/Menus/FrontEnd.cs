@@ -41,6 +41,7 @@ public sealed partial class FrontEnd
         player.Finished.Add(() => menu.StopTrailer());
         screen.Add(new MenuSoundController());
         screen.Add(new SillView());
+        SelectOnHover.Everywhere(screen);
     }
 
     private Node Settings { get; }

@@ -37,6 +37,7 @@ public static class PauseScreen
         settings.Clicked.Add(() => panels.OpenPanel(settingsPanel));
         leave.Clicked.Add(() => SceneController.Required.LoadSceneAsync(SceneController.MainMenuScene));
         screen.Add(new MenuSoundController());
+        SelectOnHover.Everywhere(screen);
         return screen;
     }
 }

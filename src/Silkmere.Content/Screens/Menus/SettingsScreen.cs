@@ -23,6 +23,7 @@ public static partial class SettingsScreen
         var card = area.Card(CardWidth, "Settings").Pinned(Anchor.Left, x: 70, y: -30);
         card.FindBelow<Label>()!.Localized();
         var tabs = card.Part("Tabs", new() { Hugs = Extents.Both }, new RowLayout { Spacing = 12 });
+        var left = More(tabs, "<style=UI/TabLeft>", "arrow:left");
         var pages = card.Part("Pages", new() { Size = new(0, PageHeight) });
 
         var demo = DemoCard(area);
@@ -32,21 +33,34 @@ public static partial class SettingsScreen
         Tab(tabs, pages, "Sound", SoundPage);
         Tab(tabs, pages, "Controls", ControlsPage);
         var touch = Tab(tabs, pages, "Touch", list => TouchPage(list, touchLayout, demo));
-        tabs.Add(new TabGroup
+        var right = More(tabs, "<style=UI/TabRight>", "arrow:right");
+        var group = tabs.Add(new TabGroup
         {
             tabLeftInputAction = Controls.UI.TabLeft,
             tabRightInputAction = Controls.UI.TabRight,
             tabLeftAlternativeInputAction = Controls.UI.TabLeftAlternative,
             tabRightAlternativeInputAction = Controls.UI.TabRightAlternative,
         });
+        left.Tappable().Tapped.Add(_ => group.TabLeft());
+        right.Tappable().Tapped.Add(_ => group.TabRight());
+        foreach (var (hint, way) in new[] { (left, TabAffordance.Tab.Left), (right, TabAffordance.Tab.Right) })
+            hint.Node.Add(new TabAffordance { tabs = group, opacity = hint.Node.Get<Group>(), activeTab = way });
 
         panel.Add(TouchButtons(area, touch.Node.Get<TabButton>().panel));
 
         var foot = card.Part("Foot", new() { Size = new(0, 84) }, new RowLayout { Spacing = 30 });
         foot.Choice("Back").Node.Add(new ExitMenu());
-        Hint(foot, "<style=UI/TabLeft> <style=UI/TabRight>", "Pages");
-        foot.FindNamed("Hint")!.Growing();
         return panel;
+    }
+
+    /// <summary>A hint, beside the tabs, that there are more of them this way, and its prompt.</summary>
+    private static Image More(Node tabs, string prompt, string arrow)
+    {
+        var node = tabs.Part(arrow, new() { Size = new(64, 76) }, new Group(),
+            new ColumnLayout { Spacing = 2 }, new Image { Color = Color.Clear });
+        node.Label(prompt, size: 32).Wraps = false;
+        node.Icon(arrow, size: 32);
+        return node.Get<Image>();
     }
 
     private static ControlDemo DemoCard(Node area)
@@ -149,6 +163,8 @@ public static partial class SettingsScreen
         (label.Wraps, label.MinFontSize) = (false, 20);
         label.Node.Growing();
         var slider = row.Slider(0);
+        row.Add(new ChangeTextOnSelect { textActive = Theme.Honey, textIdle = Theme.Cream, labels = [label] });
+        slider.Node.Add(new SliderMoveSound());
         (slider.Step, slider.Min, slider.Max) = ((max - min) / 20, min, max);
         slider.Element.Size = new(ControlWidth, 64);
         return row.Add(new SettingsSlider { sliderType = type });
