@@ -112,7 +112,7 @@ public static partial class SettingsScreen
     {
         var page = pages.Part(name, Element.Filling(), new Group(), new SelectionManager());
         var list = page.ScrollList(PageHeight);
-        list.Parent!.Add(new StickScroll { scrollInputAction = Controls.UI.Scroll });
+        list.Parent!.Add(new ScrollRectPosition { scrollInputAction = Controls.UI.Scroll });
         var well = list.Parent!.Parent!.Get<Element>();
         (well.AnchorMin, well.AnchorMax, well.Size) = (Anchor.BottomLeft, Anchor.TopRight, default);
         fill(list);
@@ -217,6 +217,7 @@ public static partial class SettingsScreen
         var arrange = list.SettingRow("Arrange the touch buttons", out var item);
         arrange.Icon("arrow:right", size: 44);
         item.Clicked.Add(() => item.Node.FindAbove<PanelManager>()?.OpenPanel(touchLayout()));
+        list.Add(new ReleaseIncludeExclude { includeInMobile = [arrange] });
         Slider(list, "Touch buttons size", SliderType.UISize, 0.5f, 1.5f);
         Slider(list, "Touch buttons see-through", SliderType.ButtonTransparency);
         Selector(list, "Several fingers", DefaultSettingType.MultiTouch)
