@@ -3,7 +3,7 @@ using Silkmere.Game.Core;
 
 namespace Silkmere.Game.Menus;
 
-/// <summary>A click for each step of a slider moved by keys or a pad; one held against either end says nothing.</summary>
+/// <summary>A click for each step of a slider moved by keys or a pad; one held at either end says nothing.</summary>
 public sealed class SliderMoveSound : Component
 {
     private Slider slider = null!;

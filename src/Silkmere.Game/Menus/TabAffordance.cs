@@ -2,7 +2,7 @@ using Silkmere.Engine.UI;
 
 namespace Silkmere.Game.Menus;
 
-/// <summary>A hint that there are more tabs this way: it shows only while a step in its direction is possible.</summary>
+/// <summary>A hint that there are more tabs this way: it shows only while a step that way is possible.</summary>
 public sealed class TabAffordance : Component
 {
     /// <summary>The way that a hint points.</summary>

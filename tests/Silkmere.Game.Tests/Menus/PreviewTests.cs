@@ -7,7 +7,7 @@ using Silkmere.Game.Menus;
 
 namespace Silkmere.Game.Tests.Menus;
 
-/// <summary>The settings that act only in play show what they do on the window sill, the moment they are moved.</summary>
+/// <summary>The settings that act only in play show what they do on the window sill, as soon as they move.</summary>
 public sealed class PreviewTests : MenuRig
 {
     public PreviewTests()
@@ -111,7 +111,8 @@ public sealed class PreviewTests : MenuRig
         Back(Hands.Keys);
         var cosmetics = CosmeticItemsController.Required;
         var version = The<UnlockEverythingInDemo>().Node;
-        bool AllUnlocked() => cosmetics.cosmeticItemsSo.dictionary.Values.OfType<CosmeticItemSo>().All(cosmetics.IsItemUnlocked);
+        var items = cosmetics.cosmeticItemsSo.dictionary.Values.OfType<CosmeticItemSo>().ToList();
+        bool AllUnlocked() => items.All(cosmetics.IsItemUnlocked);
         for (var press = 1; press < UnlockEverythingInDemo.Presses; press++)
             Click(version);
         Assert.False(AllUnlocked());

@@ -31,7 +31,7 @@ public sealed class ControlDemo(ControlDemo.Line first, ControlDemo.Line second)
         /// <summary>Sprint is tapped while walking: it stops with the walk, or goes on until tapped again.</summary>
         AutoStopSprint,
 
-        /// <summary>Jump is tapped while the stick is held, then alone: the first is heard only by several fingers.</summary>
+        /// <summary>Jump is tapped while the stick is held, then alone: only several fingers hear the first.</summary>
         MultiTouch,
     }
 
@@ -71,7 +71,8 @@ public sealed class ControlDemo(ControlDemo.Line first, ControlDemo.Line second)
         switch (kind)
         {
             case Kind.Sprint or Kind.ShootWeb:
-                var toggles = (kind == Kind.Sprint ? settings.SprintMode : settings.WebShootMode) == HoldOrToggle.Toggle;
+                var mode = kind == Kind.Sprint ? settings.SprintMode : settings.WebShootMode;
+                var toggles = mode == HoldOrToggle.Toggle;
                 var pressed = During(Held, age);
                 Light(first, pressed, toggles ? Starts(Held, age) % 2 == 1 : pressed);
                 break;

@@ -56,10 +56,10 @@ public static partial class SettingsScreen
     /// <summary>A hint, beside the tabs, that there are more of them this way, and its prompt.</summary>
     private static Image More(Node tabs, string prompt, string arrow)
     {
-        var node = tabs.Part(arrow, new() { Size = new(64, 76) }, new Group(),
-            new ColumnLayout { Spacing = 2 }, new Image { Color = Color.Clear });
-        node.Label(prompt, size: 32).Wraps = false;
-        node.Icon(arrow, size: 32);
+        var node = tabs.Part(arrow, new() { Size = new(72, 84) }, new Group(),
+            new ColumnLayout { Spacing = 0 }, new Image { Color = Color.Clear });
+        node.Label(prompt, size: 40).Wraps = false;
+        node.Icon(arrow, size: 28).Color = Theme.Lilac;
         return node.Get<Image>();
     }
 
@@ -86,7 +86,7 @@ public static partial class SettingsScreen
         }
     }
 
-    /// <summary>A few of the play screen's touch buttons, which show what the touch page's settings do to them.</summary>
+    /// <summary>A few of the play screen's touch buttons, to show what the touch page's settings do.</summary>
     private static TouchPreview TouchButtons(Node area, Node page)
     {
         var cluster = area.Part("Touch buttons", new() { Size = new(480, 560) }, new Group());

@@ -21,7 +21,7 @@ public sealed class SillView : Component
     /// <summary>The one in the scene, if the scene is the main menu's.</summary>
     public static SillView? Current => Host.Stage.Find<SillView>();
 
-    /// <summary>Whether the view zooms in and out by itself, as the camera does in play when it is allowed to.</summary>
+    /// <summary>Whether the view zooms in and out by itself, as the camera does in play if allowed to.</summary>
     public bool Breathes { get; set; }
 
     /// <summary>The camera of the sill, once the scene has one.</summary>

@@ -2,7 +2,7 @@ using Silkmere.Game.Core;
 
 namespace Silkmere.Content.Screens;
 
-/// <summary>Snowflakes, seen at once: while their row is selected and they are on, snow falls beyond the window.</summary>
+/// <summary>Snowflakes, seen at once: while their row is selected and they are on, snow falls outside.</summary>
 public sealed class SnowPreview : RowPreview
 {
     private Node? snow;
@@ -12,8 +12,9 @@ public sealed class SnowPreview : RowPreview
         var wanted = IsShown && SettingsController.Required.Snowflakes;
         if (snow is null && wanted && SillView.Current?.Camera?.Node is { } eye)
         {
-            // Well beyond the glass, across the lake.
-            snow = Host.Stage.Spawn(new Node("Snow") { LocalPosition = eye.Position + eye.Forward * 55 }.With(new ParticleSystem
+            // Beyond the glass, between the sill and the lake.
+            var place = eye.Position + eye.Forward * 55;
+            snow = Host.Stage.Spawn(new Node("Snow") { LocalPosition = place }.With(new ParticleSystem
             {
                 PlaysWhenEnabled = true,
                 Area = new(110, 50, 30),
