@@ -10,6 +10,23 @@ public sealed class PauseMenuTests() : MenuRig(SceneController.TutorialScene)
     private static bool IsPaused => GameController.Required.State == GameController.GameState.Paused;
 
     [Fact]
+    public void The_pause_card_rises_when_play_stops_and_sinks_as_it_goes_on()
+    {
+        var card = The<FeedbackManager>().pauseFlyUp!.Node.Get<Element>();
+        var rest = card.AnchoredPosition;
+
+        Tap(Key.Escape);
+        Seconds(0.05f);
+        Assert.True(card.AnchoredPosition.Y < rest.Y - 100, $"The card is at {card.AnchoredPosition}.");
+        Settle();
+        Assert.Equal(rest, card.AnchoredPosition);
+
+        Tap(Key.Escape);
+        Seconds(0.2f);
+        Assert.True(card.AnchoredPosition.Y < rest.Y - 100, $"The card is at {card.AnchoredPosition}.");
+    }
+
+    [Fact]
     public void Back_continues_from_the_pause_card_and_returns_to_it_from_a_page_above()
     {
         Tap(Key.Escape);

@@ -63,6 +63,6 @@ public sealed partial class FrontEnd
         part.Add(new Feedback { offset = from, delay = delay, duration = duration });
 
     /// <summary>Flies out from its place.</summary>
-    public static Feedback Leave(Node part, Vector2 to, float duration = 0.3f) =>
-        part.Add(new Feedback { offset = to, leaves = true, duration = duration, ease = Ease.InBack });
+    public static Feedback Leave(Node part, Vector2 to, float duration = 0.25f) =>
+        part.Add(new Feedback { offset = to, leaves = true, duration = duration, ease = Ease.InQuad });
 }
