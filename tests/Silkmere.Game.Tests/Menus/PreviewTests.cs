@@ -60,6 +60,27 @@ public sealed class PreviewTests : MenuRig
         Assert.False(Snow.Active);
     }
 
+    [Fact]
+    public void The_frame_rate_shows_while_vertical_sync_is_selected_and_a_marker_at_its_size_while_that_is()
+    {
+        var overlay = Host.Stage.Find<PerformanceOverlay>()!;
+        OpenPage("Picture");
+        Row(DefaultSettingType.VSync).Selectable.Select();
+        Assert.True(overlay.Enabled);
+        Row(DefaultSettingType.Quality).Selectable.Select();
+        Assert.False(overlay.Enabled);
+
+        OpenPage("Game");
+        var size = Slider(SliderType.QuestMarkerSize);
+        size.Select();
+        var marker = Host.Stage.FindNamed("Cushion")!.FindNamed("Quest marker")!;
+        var before = marker.LocalScale.X;
+        Tap(Key.Right);
+        Assert.True(marker.Active && marker.LocalScale.X > before);
+        Row(DefaultSettingType.Language).Selectable.Select();
+        Assert.False(marker.Active);
+    }
+
     [Theory]
     [InlineData(HoldOrToggle.Hold, 1.0f, true)]
     [InlineData(HoldOrToggle.Hold, 2.0f, false)]
