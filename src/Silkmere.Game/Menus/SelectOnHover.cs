@@ -1,3 +1,4 @@
+using Silkmere.Engine.Input;
 using Silkmere.Engine.UI;
 
 namespace Silkmere.Game.Menus;
@@ -23,9 +24,25 @@ public sealed class SelectOnHover : Component
         selectable.Entered.Add(OnPointerEnter);
     }
 
+    // Only a mouse that moves points: one that lies still while a list scrolls under it, or that is let go where play
+    // left it as a menu opens, does not take the selection from the keys.
     private void OnPointerEnter()
     {
-        if (!Host.UI.IsChangingSelection && selectable.IsUsable && Host.UI.Selected is not { IsPressed: true })
+        if (Host.UI.IsChangingSelection || !selectable.IsUsable || Host.UI.Selected is { IsPressed: true })
+            return;
+
+        if (MouseMoved() && Node.FindAbove<PanelManager>() is not { IsAnimating: true, PointerWasFree: false })
             selectable.Select();
+    }
+
+    private static bool MouseMoved()
+    {
+        foreach (var happening in Host.Input.Pointers.Events)
+        {
+            if (happening is { IsMouse: true, Phase: PointerPhase.Moved })
+                return true;
+        }
+
+        return false;
     }
 }
