@@ -18,7 +18,7 @@ public sealed class MarkerPreview : RowPreview
     {
         if (marker is null && IsShown && Host.Stage.FindNamed("Cushion") is { } cushion)
         {
-            marker = cushion.Place(Levels.Marigold.Marker.BuildLook(), at: (0, 9, 0)).With(
+            marker = cushion.Place(Levels.Marigold.Marker.BuildLook(), at: (0, 11, 0)).With(
                 new ConstantRotation { speed = 120, axis = Axis.Y, rotationType = Spinner.RotationType.Local });
         }
 
