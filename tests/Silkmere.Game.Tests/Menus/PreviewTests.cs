@@ -151,7 +151,4 @@ public sealed class PreviewTests : MenuRig
 
     private static Slider Slider(SliderType type) =>
         Host.Current.Stage.All<SettingsSlider>().First(slider => slider.sliderType == type).Slider;
-
-    private static SettingsSelection Row(DefaultSettingType type) =>
-        Host.Current.Stage.All<SettingsSelection>().First(selection => selection.settingType == type);
 }
