@@ -88,7 +88,8 @@ public static class TouchLayoutScreen
 
         tools.Choice("Save", editor.SaveButtonProperties);
         tools.Choice("Reset", editor.ResetToDefault);
-        var background = panel.Add(new BackgroundCustomizer { colorBackground = plain, screenshotBackground = picture });
+        var background =
+            panel.Add(new BackgroundCustomizer { colorBackground = plain, screenshotBackground = picture });
         tools.Choice("Background", background.ToggleBackground);
         panel.Get<SelectionManager>().initialSelection = back;
 
