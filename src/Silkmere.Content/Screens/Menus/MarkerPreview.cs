@@ -16,7 +16,8 @@ public sealed class MarkerPreview : RowPreview
 
     protected override void Refresh()
     {
-        if (marker is null && IsShown && Host.Stage.FindNamed("Cushion") is { } cushion)
+        // Only on the sill: a level may have cushions of its own.
+        if (marker is null && IsShown && SillView.Current is not null && Host.Stage.FindNamed("Cushion") is { } cushion)
         {
             marker = cushion.Place(Levels.Marigold.Marker.BuildLook(), at: (0, 11, 0)).With(
                 new ConstantRotation { speed = 120, axis = Axis.Y, rotationType = Spinner.RotationType.Local });
