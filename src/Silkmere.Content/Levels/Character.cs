@@ -13,7 +13,7 @@ namespace Silkmere.Content.Levels;
 /// <summary>Someone of the story who stands in a level and talks when spoken to.</summary>
 public static class Character
 {
-    private static readonly Model Marker = new Model("Quest marker") { CastsShadow = false }
+    internal static readonly Model Marker = new Model("Quest marker") { CastsShadow = false }
         .With(Star(2.4f, 0.8f, 5, 0.45f), Paint.Glowing(Honey))
         .With(Ring(2.9f, 0.3f).Turned(x: 90).Trim(), Paint.Glowing(Cream));
 

@@ -41,6 +41,9 @@ public sealed class PanelManager : Component
     /// <summary>Raised when a panel begins to show, with that panel.</summary>
     public EventList<Node> PanelChanged { get; } = [];
 
+    /// <summary>Raised when a panel begins to hide, with that panel.</summary>
+    public EventList<Node> PanelHiding { get; } = [];
+
     private ActionMap Map => actionMap ?? Controls.UI.Map;
 
     public void OpenPanel(Node? panel)
@@ -165,6 +168,7 @@ public sealed class PanelManager : Component
 
     private void Hide(Node panel, Action then)
     {
+        PanelHiding.Invoke(panel);
         if (GroupOf(panel) is not { } group)
         {
             panel.Active = false;

@@ -58,12 +58,6 @@ public sealed class SettingsSlider : Component
     {
         slider = Node.FindBelow<Slider>()!;
         slider.Changed.Add(SetValue);
-        slider.Moved.Add(heading =>
-        {
-            // A slider held against either end says nothing.
-            if (heading is Heading.Left or Heading.Right && slider.Value > slider.Min && slider.Value < slider.Max)
-                MusicController.Instance?.ClickSound();
-        });
     }
 
     protected override void OnEnabled() => slider.SetSilently(Binding(sliderType).Get());

@@ -119,5 +119,9 @@ public abstract class MenuRig(string? scene = null) : GameRig(scene)
 
     protected T The<T>() where T : class => Host.Stage.Find<T>()!;
 
+    /// <summary>The selector of a setting on the settings pages.</summary>
+    protected static SettingsSelection Row(Game.Core.DefaultSettingType type) =>
+        Host.Current.Stage.All<SettingsSelection>().First(selection => selection.settingType == type);
+
 
 }

@@ -10,6 +10,41 @@ public sealed class PauseMenuTests() : MenuRig(SceneController.TutorialScene)
     private static bool IsPaused => GameController.Required.State == GameController.GameState.Paused;
 
     [Fact]
+    public void The_pause_card_rises_when_play_stops_and_sinks_as_it_goes_on()
+    {
+        var card = The<FeedbackManager>().pauseFlyUp!.Node.Get<Element>();
+        var rest = card.AnchoredPosition;
+
+        Tap(Key.Escape);
+        Seconds(0.05f);
+        Assert.True(card.AnchoredPosition.Y < rest.Y - 100, $"The card is at {card.AnchoredPosition}.");
+        Settle();
+        Assert.Equal(rest, card.AnchoredPosition);
+
+        Tap(Key.Escape);
+        Seconds(0.2f);
+        Assert.True(card.AnchoredPosition.Y < rest.Y - 100, $"The card is at {card.AnchoredPosition}.");
+    }
+
+    [Fact]
+    public void A_mouse_left_where_play_put_it_takes_nothing_as_the_card_opens_and_selects_what_it_moves_over()
+    {
+        Tap(Key.Escape);
+        Settle();
+        var (restart, settings) = (LabelSaying("Back to the start").Node, LabelSaying("Settings").Node);
+        var (over, then) = (ScreenPositionOf(restart), ScreenPositionOf(settings));
+        Back(Hands.Keys);
+
+        Tap(Key.Escape);
+        MoveMouseTo(over); // As the system puts the pointer that play lets go where it likes.
+        Settle();
+        Assert.True(SelectedSays("Continue"));
+        MoveMouseTo(then);
+        Frames();
+        Assert.True(SelectedSays("Settings"));
+    }
+
+    [Fact]
     public void Back_continues_from_the_pause_card_and_returns_to_it_from_a_page_above()
     {
         Tap(Key.Escape);

@@ -94,7 +94,4 @@ public sealed class SettingsTests : MenuRig
         Seconds(1);
         Assert.Equal(0, list.Offset);
     }
-
-    private static SettingsSelection Row(DefaultSettingType type) =>
-        Host.Current.Stage.All<SettingsSelection>().First(selection => selection.settingType == type);
 }

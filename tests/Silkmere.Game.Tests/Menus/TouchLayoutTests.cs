@@ -21,6 +21,17 @@ public sealed class TouchLayoutTests : MenuRig
 
     private Element Jump => editor.buttons.Single(button => button.Node.Name == "Jump");
 
+    [Fact]
+    public void The_background_button_switches_between_the_level_and_a_plain_colour_and_back()
+    {
+        var background = The<BackgroundCustomizer>();
+        Assert.Equal((false, true), (background.colorBackground!.Active, background.screenshotBackground!.Active));
+        Choose(Hands.Touch, "Background");
+        Assert.Equal((true, false), (background.colorBackground.Active, background.screenshotBackground.Active));
+        Choose(Hands.Touch, "Background");
+        Assert.Equal((false, true), (background.colorBackground.Active, background.screenshotBackground.Active));
+    }
+
     [Theory]
     [InlineData(8, false)]
     [InlineData(12, true)]

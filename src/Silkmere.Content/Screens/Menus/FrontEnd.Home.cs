@@ -16,21 +16,28 @@ public sealed partial class FrontEnd
         var column = area.Part("Ways", new() { Hugs = Extents.Both },
             new ColumnLayout { Spacing = 22, Stretches = true, Alignment = Anchor.Top });
         column.Pinned(Anchor.Left, x: 110, y: -90);
+        HomeWays = column;
 
         var story = Tile(column, "Story", new(560, 300), out var picture, out var caption);
-        story.Clicked.Add(() => SceneController.Required.LoadStoryLevel());
+        story.Clicked.Add(() =>
+        {
+            FeedbackManager.Instance?.mainFlyDown?.Play();
+            SceneController.Required.LoadStoryLevel();
+        });
         var profile = column.Choice("Profile 1", () => panels.OpenPanel(ProfilesPanel), width: 560);
         var ways = column.Part("Row", new() { Hugs = Extents.Both }, new RowLayout { Spacing = 20 });
         ways.Choice("Levels", () => panels.OpenPanel(LevelsPanel), width: 270);
         ways.Choice("Settings", () => panels.OpenPanel(Settings), width: 270);
         var more = column.Part("Row", new() { Hugs = Extents.Both }, new RowLayout { Spacing = 20 });
         more.Choice("Trailer", () => menu.PlayTrailer(), width: 270);
-        more.Choice("Quit", () => SceneController.Required.ExitGame(), width: 270);
+        more.Choice("Quit", Quit, width: 270);
 
         var version = area.Label("", size: 24);
         (version.Color, version.Wraps) = (Theme.Lilac, false);
         version.Node.Pinned(Anchor.BottomRight, x: -40, y: 30);
         version.Node.Add(new Game.Menus.Version());
+        var unlock = version.Node.Add(new UnlockEverythingInDemo());
+        version.Node.Add(new Image { Color = Color.Clear }).Tappable().Tapped.Add(_ => unlock.IncreaseCounter());
 
         panel.Add(new HomePage
         {

@@ -39,10 +39,19 @@ public sealed partial class FrontEnd
             goBackInput = Controls.UI.Back,
         });
         player.Finished.Add(() => menu.StopTrailer());
+        Transitions(splash, phobia, home);
         screen.Add(new MenuSoundController());
+        screen.Add(new SillView());
+        SelectOnHover.Everywhere(screen);
     }
 
     private Node Settings { get; }
+
+    private Node SplashLogo { get; set; } = null!;
+
+    private Node PhobiaCard { get; set; } = null!;
+
+    private Node HomeWays { get; set; } = null!;
 
     private Node ProfilesPanel { get; set; } = null!;
 
@@ -98,7 +107,7 @@ public sealed partial class FrontEnd
             "Anywhere", Element.Filling(), new Image { Color = Color.Clear, CatchesPointers = true });
         var start = anywhere.Add(new Button());
         start.Clicked.Add(() => menu.ContinueExternal());
-        Logo.Make(anywhere, 300).Pinned(Anchor.Center, y: 110);
+        SplashLogo = Logo.Make(anywhere, 300).Pinned(Anchor.Center, y: 110);
 
         var prompt = anywhere.Part("Prompt", new() { Size = new(0, 90), Hugs = Extents.Width },
             new RowLayout { Padding = new(40, 0), Spacing = 20 }, new Group(),
@@ -116,7 +125,7 @@ public sealed partial class FrontEnd
     private Node Phobia()
     {
         var area = screen.Panel("Arachnophobia", out var panel);
-        var card = area.Card(1300, "Before we begin").Pinned(Anchor.Center);
+        var card = PhobiaCard = area.Card(1300, "Before we begin").Pinned(Anchor.Center);
         card.FindBelow<Label>()!.Localized();
         var text = card.Label("Silkmere is full of spiders. Would you like to see something else in their place? "
             + "You can change this in the settings at any time.").Localized();

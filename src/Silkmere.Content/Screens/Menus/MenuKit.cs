@@ -43,6 +43,8 @@ public static class MenuKit
             var label = item.Node.Label(name, size: 30).Localized();
             (label.Wraps, label.MinFontSize) = (false, 20);
             label.Node.Growing();
+            item.Node.Add(
+                new ChangeTextOnSelect { textActive = Theme.Honey, textIdle = Theme.Cream, labels = [label] });
             return item.Node;
         }
     }

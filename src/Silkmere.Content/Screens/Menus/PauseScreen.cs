@@ -23,6 +23,7 @@ public static class PauseScreen
         var settings = card.Choice("Settings");
         var leave = card.Choice("Main menu");
         pause.Get<SelectionManager>().initialSelection = go;
+        Transitions(screen, panels, pause, card, start);
 
         var touch = TouchLayoutScreen.Build(screen);
         var settingsPanel = SettingsScreen.Build(screen, () => touch);
@@ -37,6 +38,36 @@ public static class PauseScreen
         settings.Clicked.Add(() => panels.OpenPanel(settingsPanel));
         leave.Clicked.Add(() => SceneController.Required.LoadSceneAsync(SceneController.MainMenuScene));
         screen.Add(new MenuSoundController());
+        SelectOnHover.Everywhere(screen);
         return screen;
+    }
+
+    // The card rises when the game pauses and a little when it comes back from the settings, and sinks as play goes
+    // on, the same way or, after going back to the start, straight down.
+    private static void Transitions(Node screen, PanelManager panels, Node pause, Node card, Button start)
+    {
+        var effects = screen.Part("Transitions", new()).Add(new FeedbackManager
+        {
+            pauseFlyUp = FrontEnd.Fly(card, new(0, -700)),
+            pauseReload = FrontEnd.Fly(card, new(0, -120), duration: 0.3f),
+            pauseFlyDown = FrontEnd.Leave(card, new(0, -900)),
+            pauseFlyDownResetPlayer = FrontEnd.Leave(card, new(0, -900), duration: 0.2f),
+        });
+
+        var (resetting, fromSettings) = (false, false);
+        start.Clicked.Add(() => resetting = true);
+        panels.PanelHiding.Add(panel =>
+        {
+            fromSettings = panel != pause;
+            if (panel == pause && !panels.Holds(pause))
+                (resetting ? effects.pauseFlyDownResetPlayer : effects.pauseFlyDown)!.Play();
+            resetting = false;
+        });
+        panels.PanelChanged.Add(panel =>
+        {
+            if (panel == pause)
+                (fromSettings ? effects.pauseReload : effects.pauseFlyUp)!.Play();
+            fromSettings = false;
+        });
     }
 }

@@ -39,7 +39,12 @@ public static partial class SettingsScreen
 
     private static void ControlsPage(Node list)
     {
-        Hint(list, "<style=UI/Submit>", "Change", "<style=UI/Reset>", "Reset");
+        list.Part("Instructions", new() { Size = new(0, 56) }, new RowLayout { Spacing = 30, Padding = new(22, 0) })
+            .Add(new Instructions
+            {
+                instructionList = [new("<style=UI/Submit>", "Change"), new("<style=UI/Reset>", "Reset")],
+                instructionTemplate = InstructionLine,
+            });
         foreach (var (name, action, part) in Rebindable)
         {
             var row = list.SettingRow(name, out _);
@@ -55,26 +60,19 @@ public static partial class SettingsScreen
             });
         }
 
-        Slider(list, "Mouse across", SliderType.MouseX);
-        Slider(list, "Mouse up and down", SliderType.MouseY);
-        Selector(list, "Invert mouse across", DefaultSettingType.MouseInvertX);
-        Selector(list, "Invert mouse up and down", DefaultSettingType.MouseInvertY);
-        Slider(list, "Pad across", SliderType.GamepadX);
-        Slider(list, "Pad up and down", SliderType.GamepadY);
-        Selector(list, "Invert pad across", DefaultSettingType.GamepadInvertX);
-        Selector(list, "Invert pad up and down", DefaultSettingType.GamepadInvertY);
+        Looks(list, ("Mouse across", "Invert mouse across"), SliderType.MouseX, DefaultSettingType.MouseInvertX,
+            ("Mouse up and down", "Invert mouse up and down"), SliderType.MouseY, DefaultSettingType.MouseInvertY);
+        Looks(list, ("Pad across", "Invert pad across"), SliderType.GamepadX, DefaultSettingType.GamepadInvertX,
+            ("Pad up and down", "Invert pad up and down"), SliderType.GamepadY, DefaultSettingType.GamepadInvertY);
     }
 
-    /// <summary>A line of prompts, each followed by what it does in the player's language.</summary>
-    private static void Hint(Node parent, params string[] tagsAndWords)
+    /// <summary>A prompt, followed by what it does.</summary>
+    private static Node InstructionLine()
     {
-        var row = parent.Part(
-            "Hint", new() { Size = new(0, 56) }, new RowLayout { Spacing = 14, Padding = new(22, 0) });
-        for (var i = 0; i + 1 < tagsAndWords.Length; i += 2)
-        {
-            row.Label(tagsAndWords[i], size: 28).Wraps = false;
-            var words = row.Label(tagsAndWords[i + 1], size: 28).Localized();
-            (words.Wraps, words.Color) = (false, Theme.Lilac);
-        }
+        var line = new Node("Instruction").With(new Element { Hugs = Extents.Both }, new RowLayout { Spacing = 14 });
+        var icon = line.Label("", size: 28);
+        var words = line.Label("", size: 28);
+        (icon.Wraps, words.Wraps, words.Color) = (false, false, Theme.Lilac);
+        return line.With(new Instruction { iconText = icon, textText = words });
     }
 }

@@ -88,7 +88,9 @@ public static class TouchLayoutScreen
 
         tools.Choice("Save", editor.SaveButtonProperties);
         tools.Choice("Reset", editor.ResetToDefault);
-        tools.Choice("Background", () => (plain.Active, picture.Active) = (!plain.Active, plain.Active));
+        var background =
+            panel.Add(new BackgroundCustomizer { colorBackground = plain, screenshotBackground = picture });
+        tools.Choice("Background", background.ToggleBackground);
         panel.Get<SelectionManager>().initialSelection = back;
 
         foreach (var (button, element) in widgets.Zip(buttons))

@@ -35,6 +35,14 @@ public static class InterfaceSounds
         Hat("toy", Squeak().Repeated(2, every: 0.15f, share: 0.6f) * 0.25f + Pat(260)))
     { PitchSpread = 0.7f, Reverb = 0.1f };
 
+    /// <summary>Every hat and web colour at once: a little rising run of bars.</summary>
+    public static readonly SoundEvent HatUnlock = new(
+        "event:/ui/game/hat_unlock",
+        Buses.UI,
+        (Bar(587, 0.3f) + Bar(740, 0.3f).After(0.09f) + Bar(880, 0.3f).After(0.18f) + Bar(1175, 0.5f).After(0.27f))
+            .Level(0.22f))
+    { Reverb = 0.2f };
+
     private static Track Hat(string type, Tone tone) => Track.Of(tone.Level(0.26f)).When(HatType, type);
 
     private static Tone Swish(Sweep hertz, float seconds) =>

@@ -7,7 +7,7 @@ namespace Silkmere.Game.Menus;
 /// Scrolls a list by a stick, as fast as the stick is pushed: its value is read where it stands each frame, and a
 /// push within the dead zone does nothing.
 /// </summary>
-public sealed class StickScroll : Component
+public sealed class ScrollRectPosition : Component
 {
     private const float DeadZone = 0.9f;
 
