@@ -43,7 +43,7 @@ public static partial class Kitchen
 
             var knob = stove.Place(StoveKnob().Loose(0.2f),
                 at: new(-16.5f + 11 * i, CounterHeight + 0.9f, -StoveDepth / 2 + 3.5f));
-            hinges.Add(knob.Add(new HingeJoint { Axis = Vector3.Up, Limits = (-80, 80), Friction = 2 }));
+            hinges.Add(knob.Add(new HingeJoint { Axis = Vector3.Up, Limits = (-80, 80), Friction = 0.5f }));
         }
 
         var gas = stove.Add(new Node("Stove workings")).Add(new GasStove { knobHinges = hinges });
@@ -53,15 +53,23 @@ public static partial class Kitchen
             gas.onAreaTurnedOffEvents[i].Add(areas[i].StopCooking);
         }
 
-        var pan = stove.Place(KitchenModels.Pan().Loose(6), at: Burners[3] + new Vector3(0, CounterHeight + 2.3f, 0),
+        var pan = stove.Place(KitchenModels.Pan().Loose(6), at: Burners[3] + new Vector3(0, CounterHeight + 1.5f, 0),
             facing: 200);
         var inside = pan.Add(new Node("Inside")).With(
             new BoxCollider(new(11, 3, 11)) { IsTrigger = true, Offset = new(new(0, 1.5f, 0), Quaternion.Identity) },
             new CookingArea { cookingRecipes = [FriedEggRecipe] }).Get<CookingArea>();
         pan.Add(new Pan { cookingArea = inside });
 
-        stove.Place(KitchenModels.Egg().Loose(0.3f).With(
-                new CookingIngredient { ingredientSO = EggKind }, new BurnableObject { burnDuration = 8 }),
+        // An egg brought near enough lands in the middle of the pan.
+        pan.Add(new Node("Egg place") { LocalPosition = new(0, 0.6f, 0) }).With(
+            new MagneticLock { objectType = MagneticObjectType.Egg, distanceThreshold = 7, angleThreshold = 181 },
+            new SphereCollider(7) { IsTrigger = true });
+
+        var egg = stove.Place(KitchenModels.Egg().Loose(0.3f),
             at: Burners[0] + new Vector3(-3, CounterHeight + 0.8f, 3), facing: 30);
+        egg.With(
+            new CookingIngredient { ingredientSO = EggKind },
+            new BurnableObject { burnDuration = 8 },
+            new MagneticObject { objectType = MagneticObjectType.Egg, magneticAnchors = [egg.Add("Underside")] });
     }
 }

@@ -138,7 +138,8 @@ public static class KitchenModels
     {
         { Cylinder(4.2f, 0.8f, 0.3f), Paint.Glossy(Iron.Darker(0.3f)) },
         { Cylinder(2.2f, 1.4f, 0.3f), Paint.Glossy(Iron) },
-        { Box(11, 0.8f, 1, 0.2f).At(0, 1.8f, 0) + Box(1, 0.8f, 11, 0.2f).At(0, 1.8f, 0), Iron },
+        // The pan rests on the cap: what is pushed or pulled across the stove does not catch on the grate.
+        { (Box(11, 0.8f, 1, 0.2f).At(0, 1.8f, 0) + Box(1, 0.8f, 11, 0.2f).At(0, 1.8f, 0)).Trim(), Iron },
     };
 
     /// <summary>The ring of blue flames of a lit burner.</summary>
