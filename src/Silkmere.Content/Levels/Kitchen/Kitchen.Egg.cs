@@ -41,9 +41,9 @@ public static partial class Kitchen
             area.OnStopCooking.Add(() => flames.Active = false);
             areas.Add(area);
 
-            var knob = stove.Place(StoveKnob().Loose(0.2f),
+            var knob = stove.Place(StoveKnob().Loose(1.5f),
                 at: new(-16.5f + 11 * i, CounterHeight + 0.9f, -StoveDepth / 2 + 3.5f));
-            hinges.Add(knob.Add(new HingeJoint { Axis = Vector3.Up, Limits = (-80, 80), Friction = 0.5f }));
+            hinges.Add(knob.Add(new HingeJoint { Axis = Vector3.Up, Limits = (-80, 80), Friction = 4 }));
         }
 
         var gas = stove.Add(new Node("Stove workings")).Add(new GasStove { knobHinges = hinges });
@@ -53,7 +53,7 @@ public static partial class Kitchen
             gas.onAreaTurnedOffEvents[i].Add(areas[i].StopCooking);
         }
 
-        var pan = stove.Place(KitchenModels.Pan().Loose(6), at: Burners[3] + new Vector3(0, CounterHeight + 1.5f, 0),
+        var pan = stove.Place(KitchenModels.Pan().Loose(20), at: Burners[3] + new Vector3(0, CounterHeight + 1.5f, 0),
             facing: 200);
         var inside = pan.Add(new Node("Inside")).With(
             new BoxCollider(new(11, 3, 11)) { IsTrigger = true, Offset = new(new(0, 1.5f, 0), Quaternion.Identity) },
@@ -62,8 +62,8 @@ public static partial class Kitchen
 
         // An egg brought near enough lands in the middle of the pan.
         pan.Add(new Node("Egg place") { LocalPosition = new(0, 0.6f, 0) }).With(
-            new MagneticLock { objectType = MagneticObjectType.Egg, distanceThreshold = 7, angleThreshold = 181 },
-            new SphereCollider(7) { IsTrigger = true });
+            new MagneticLock { objectType = MagneticObjectType.Egg, distanceThreshold = 9, angleThreshold = 181 },
+            new SphereCollider(9) { IsTrigger = true });
 
         var egg = stove.Place(KitchenModels.Egg().Loose(0.3f),
             at: Burners[0] + new Vector3(-3, CounterHeight + 0.8f, 3), facing: 30);
