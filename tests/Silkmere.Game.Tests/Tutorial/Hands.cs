@@ -5,7 +5,7 @@ using Silkmere.Game.Player;
 namespace Silkmere.Game.Tests.Tutorial;
 
 /// <summary>A player's hands in the shed: the mouse turns the view, W walks; nothing else moves the spider.</summary>
-public abstract class Hands() : GameRig(SceneController.TutorialScene, story: true)
+public abstract class Hands(string scene = SceneController.TutorialScene) : GameRig(scene, story: true)
 {
     private const float DegreesPerPixel = 0.11f;
 

@@ -1,0 +1,89 @@
+using Silkmere.Content.Catalogue;
+using Silkmere.Content.Emotes;
+using Silkmere.Content.Models;
+using Silkmere.Engine.Splines;
+using Silkmere.Game.Characters;
+using Silkmere.Game.Emotes;
+using Silkmere.Game.Player;
+
+namespace Silkmere.Content.Levels;
+
+// Neighbours who live on the floor: two who stroll their rounds, and three spiderlings who tag along behind Pip once
+// they have met it, each after the one before.
+public static partial class Workshop
+{
+    /// <summary>Where the spiderlings wait, a little way ahead of where Pip starts.</summary>
+    public static readonly Vector3 SpiderlingsPlace = new(-45, 0, -48);
+
+    /// <summary>In units a second: the strollers' waypoints, and the pace at which their spiders walk after them.</summary>
+    private const float StrollSpeed = 6, StrollPace = 9;
+
+    private static readonly Outfit FernLook = new((int)Dye.Leaf, (int)Dye.Moss, (int)Dye.Cream, Hat: 5)
+    {
+        Abdomen = (int)Dye.Mint, BodyFluff = 0.7f, LegFluff = 0.4f,
+    };
+
+    private static readonly Outfit MossLook = new((int)Dye.Walnut, (int)Dye.Straw, (int)Dye.Honey, Hat: 9)
+    {
+        BodyFluff = 1, AbdomenFluff = 1, JointFluff = 0.6f,
+    };
+
+    private static readonly Outfit[] SpiderlingLooks =
+    [
+        new((int)Dye.Sky, (int)Dye.Cornflower, (int)Dye.Cream) { BodyFluff = 1, LegFluff = 0.8f },
+        new((int)Dye.Rose, (int)Dye.Berry, (int)Dye.Lemon) { BodyFluff = 1, JointFluff = 1 },
+        new((int)Dye.Lemon, (int)Dye.Tangerine, (int)Dye.Cream) { BodyFluff = 1, AbdomenFluff = 1 },
+    ];
+
+    private static void Village(Room room)
+    {
+        // Fern stops to look at Pip; Moss tags along for a while, then goes back to the nearest point of his round.
+        Stroller(room.Floor, "Fern", FernLook, WalkingNPC.InteractionType.DIALOGUE, Oval(new(8, -64), 24, 10));
+        Stroller(room.Floor, "Moss", MossLook, WalkingNPC.InteractionType.NONE, Oval(new(62, -66), 14, 10));
+        Spiderlings(room.Floor);
+    }
+
+    private static void Stroller(
+        Node floor, string name, Outfit look, WalkingNPC.InteractionType kind, Vector3[] round)
+    {
+        var route = new Spline(round) { IsClosed = true };
+        floor.Place($"{name}'s round", default, route);
+        var waypoint = floor.Place($"{name}'s waypoint", round[0], new SplineFollower(route) { Speed = StrollSpeed });
+        var spider = floor.Place(
+            SpiderTemplate.Neighbour(name, BodyMovement.PlayerInteraction.Follow, look, StrollPace, 2), at: round[0]);
+        var walker = spider.Add(new Node("Notice") { LocalPosition = new(0, 1, 0) }).With(
+            new SphereCollider(6) { IsTrigger = true },
+            new WalkingNPC { splineFollower = waypoint.Get<SplineFollower>(), interactionType = kind, waitingDuration = 1 })
+            .Get<WalkingNPC>();
+
+        // After Pip's respawn a stroller who was tagging along takes up its round again where it is nearest.
+        walker.onPlayerRespawn.Add(walker.FindClosestPointOnPath);
+    }
+
+    private static void Spiderlings(Node floor)
+    {
+        for (var i = 0; i < SpiderlingLooks.Length; i++)
+        {
+            var name = $"Spiderling {i + 1}";
+            var at = SpiderlingsPlace + Quaternion.Euler(0, 120 * i, 0) * Vector3.Forward * 3.5f;
+            var spider = floor.Place(
+                SpiderTemplate.Neighbour(name, BodyMovement.PlayerInteraction.Follow, SpiderlingLooks[i], 14, 6),
+                at: at, facing: 120 * i + 180);
+            spider.Add(new Node("Notice") { LocalPosition = new(0, 1, 0) }).With(
+                new SphereCollider(2.5f) { IsTrigger = true }, new NPC { followInfinitely = true });
+
+            // Pip's own body coming close makes one wave hello, before it joins the chain.
+            var emotes = spider.FindBelow<SpiderEmotes>()!;
+            var greeting = spider.Add(new Node("Greeting") { LocalPosition = new(0, 1, 0) }).With(
+                new SphereCollider(14) { IsTrigger = true }, new FollowTrigger());
+            greeting.Get<FollowTrigger>().OnFollow.Add(() => emotes.PerformEmote(EmoteDances.Hi));
+        }
+    }
+
+    /// <summary>Eight points round an oval on the floor, counter-clockwise from the east.</summary>
+    private static Vector3[] Oval(Vector2 middle, float across, float deep) =>
+    [
+        .. Enumerable.Range(0, 8).Select(i => new Vector3(
+            middle.X + across * Scalar.Cos(45 * i), 0, middle.Y + deep * Scalar.Sin(45 * i))),
+    ];
+}

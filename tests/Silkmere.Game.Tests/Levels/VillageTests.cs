@@ -1,0 +1,85 @@
+using Silkmere.Content.Levels;
+using Silkmere.Game.Characters;
+using Silkmere.Game.Core;
+using Silkmere.Game.Emotes;
+using Silkmere.Game.Player;
+using Silkmere.Game.Tests.Tutorial;
+using Xunit.Abstractions;
+
+namespace Silkmere.Game.Tests.Levels;
+
+/// <summary>The neighbours on the Workshop floor, met by walking Pip to them.</summary>
+public sealed class VillageTests(ITestOutputHelper output) : Hands("Workshop")
+{
+    private static readonly Vector3 HotPlate = new(-86, 0, -48);
+
+    private FollowerManager Chain => Pip.Node.Get<FollowerManager>();
+
+    [Fact]
+    public void Spiderlings_wave_join_Pip_one_behind_another_and_are_let_go_when_Pip_respawns()
+    {
+        var spiderlings = Enumerable.Range(1, 3).Select(i => Spider($"Spiderling {i}")).ToList();
+        var waved = false;
+        WalkToward(Workshop.SpiderlingsPlace, () =>
+        {
+            waved |= spiderlings.Any(spider => spider.Node.FindBelow<SpiderEmotes>()!.IsPerforming);
+            return Chain.Followers.Count == 3;
+        }, within: 8);
+        Assert.True(waved);
+
+        // Each follows the one before it, the first of them Pip.
+        var leaders = Chain.Followers.Select(follower => follower.FindAbove<BodyMovement>()!.FollowTarget).ToList();
+        Assert.Equal([Pip.Node, .. Chain.Followers.Take(2)], leaders);
+
+        // Far across the floor they are still in a line behind.
+        WalkTo(new(-60, 0, -80), near: 3);
+        WalkTo(new(-20, 0, -78), near: 3);
+        Seconds(3);
+        var gaps = Chain.Followers.Select(follower => follower.Position.DistanceTo(At)).ToList();
+        output.WriteLine(string.Join(", ", gaps));
+        Assert.All(gaps, gap => Assert.InRange(gap, 4, 30));
+
+        // Onto the hot plate: Pip respawns beside it, and nobody follows anyone for a moment.
+        WalkToward(HotPlate, () => Game.State == GameController.GameState.Respawn, within: 12);
+        Until(() => Chain.Followers.Count == 0, within: 3);
+        Assert.All(spiderlings, spider => Assert.True(spider.FollowTarget is null && spider.CanFollow));
+    }
+
+    [Fact]
+    public void Fern_stops_to_look_at_Pip_and_strolls_on_a_second_after_Pip_has_gone()
+    {
+        var fern = Spider("Fern");
+        var walker = fern.Node.FindBelow<WalkingNPC>()!;
+        WalkToward(fern.Node.Position, () => walker.IsStopped, within: 10);
+        var stop = fern.Node.Position;
+        Seconds(2);
+        Assert.InRange(fern.Node.Position.DistanceTo(stop), 0, 1.5f);
+        Assert.True(fern.Node.Forward.Dot((At - fern.Node.Position).Normalized) > 0.7f, "Fern looks away.");
+        Assert.Empty(Chain.Followers);
+
+        WalkTo(new(stop.X, 0, -25), near: 3);
+        Until(() => !walker.IsStopped, within: 2);
+        Seconds(3);
+        Assert.InRange(fern.Node.Position.DistanceTo(stop), 6, 40);
+    }
+
+    [Fact]
+    public void Moss_tags_along_until_Pip_outruns_him_and_then_takes_up_his_round_where_it_is_nearest()
+    {
+        var moss = Spider("Moss");
+        var walker = moss.Node.FindBelow<WalkingNPC>()!;
+        WalkToward(moss.Node.Position, () => Chain.Contains(walker.Node), within: 12);
+        Assert.True(walker.IsStopped);
+
+        WalkTo(new(20, 0, -30), near: 3, within: 10);
+        Assert.False(Chain.Contains(walker.Node));
+        Assert.True(walker.IsReturningToPath);
+        Assert.Equal(walker.BodyMovement!.FollowTarget, walker.splineFollower.Node);
+        Until(() => !walker.IsStopped, within: 10);
+        var route = walker.splineComputer!;
+        Seconds(2);
+        Assert.InRange(moss.Node.Position.DistanceTo(route.At(route.Project(moss.Node.Position)).Position), 0, 8);
+    }
+
+    private BodyMovement Spider(string name) => Host.Stage.FindNamed(name)!.Get<BodyMovement>();
+}
