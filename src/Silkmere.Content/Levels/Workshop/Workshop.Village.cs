@@ -15,17 +15,21 @@ public static partial class Workshop
     /// <summary>Where the spiderlings wait, a little way ahead of where Pip starts.</summary>
     public static readonly Vector3 SpiderlingsPlace = new(-45, 0, -48);
 
-    /// <summary>In units a second: the strollers' waypoints, and the pace at which their spiders walk after them.</summary>
+    /// <summary>In units a second: the strollers' waypoints, and the pace of the spiders who walk after them.</summary>
     private const float StrollSpeed = 6, StrollPace = 9;
 
     private static readonly Outfit FernLook = new((int)Dye.Leaf, (int)Dye.Moss, (int)Dye.Cream, Hat: 5)
     {
-        Abdomen = (int)Dye.Mint, BodyFluff = 0.7f, LegFluff = 0.4f,
+        Abdomen = (int)Dye.Mint,
+        BodyFluff = 0.7f,
+        LegFluff = 0.4f,
     };
 
     private static readonly Outfit MossLook = new((int)Dye.Walnut, (int)Dye.Straw, (int)Dye.Honey, Hat: 9)
     {
-        BodyFluff = 1, AbdomenFluff = 1, JointFluff = 0.6f,
+        BodyFluff = 1,
+        AbdomenFluff = 1,
+        JointFluff = 0.6f,
     };
 
     private static readonly Outfit[] SpiderlingLooks =
@@ -53,7 +57,7 @@ public static partial class Workshop
             SpiderTemplate.Neighbour(name, BodyMovement.PlayerInteraction.Follow, look, StrollPace, 2), at: round[0]);
         var walker = spider.Add(new Node("Notice") { LocalPosition = new(0, 1, 0) }).With(
             new SphereCollider(6) { IsTrigger = true },
-            new WalkingNPC { splineFollower = waypoint.Get<SplineFollower>(), interactionType = kind, waitingDuration = 1 })
+            new WalkingNPC { splineFollower = waypoint.Get<SplineFollower>(), interactionType = kind })
             .Get<WalkingNPC>();
 
         // After Pip's respawn a stroller who was tagging along takes up its round again where it is nearest.
