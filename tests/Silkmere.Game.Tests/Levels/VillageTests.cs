@@ -68,15 +68,16 @@ public sealed class VillageTests(ITestOutputHelper output) : Hands("Workshop")
     {
         var moss = Spider("Moss");
         var walker = moss.Node.FindBelow<WalkingNPC>()!;
-        WalkToward(moss.Node.Position, () => Chain.Contains(walker.Node), within: 12);
+        var ahead = walker.splineComputer!.At(walker.splineComputer.DistanceOf(1)).Position;
+        WalkToward(ahead, () => Chain.Contains(walker.Node), within: 12);
         Assert.True(walker.IsStopped);
 
-        WalkTo(new(20, 0, -30), near: 3, within: 10);
-        Assert.False(Chain.Contains(walker.Node));
-        Assert.True(walker.IsReturningToPath);
+        // A second after Pip's reach has left him he drops out of the chain, and walks back to his round.
+        WalkToward(new(60, 0, -40), () => !Chain.Contains(walker.Node), within: 8);
+        Assert.InRange(moss.Node.Position.DistanceTo(At), 10, 30);
         Assert.Equal(walker.BodyMovement!.FollowTarget, walker.splineFollower.Node);
         Until(() => !walker.IsStopped, within: 10);
-        var route = walker.splineComputer!;
+        var route = walker.splineComputer;
         Seconds(2);
         Assert.InRange(moss.Node.Position.DistanceTo(route.At(route.Project(moss.Node.Position)).Position), 0, 8);
     }

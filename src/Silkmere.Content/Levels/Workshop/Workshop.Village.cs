@@ -13,7 +13,7 @@ namespace Silkmere.Content.Levels;
 public static partial class Workshop
 {
     /// <summary>Where the spiderlings wait, a little way ahead of where Pip starts.</summary>
-    public static readonly Vector3 SpiderlingsPlace = new(-45, 0, -48);
+    public static readonly Vector3 SpiderlingsPlace = new(-50, 0, -55);
 
     /// <summary>In units a second: the strollers' waypoints, and the pace of the spiders who walk after them.</summary>
     private const float StrollSpeed = 6, StrollPace = 9;
@@ -41,9 +41,10 @@ public static partial class Workshop
 
     private static void Village(Room room)
     {
-        // Fern stops to look at Pip; Moss tags along for a while, then goes back to the nearest point of his round.
-        Stroller(room.Floor, "Fern", FernLook, WalkingNPC.InteractionType.DIALOGUE, Oval(new(8, -64), 24, 10));
-        Stroller(room.Floor, "Moss", MossLook, WalkingNPC.InteractionType.NONE, Oval(new(62, -66), 14, 10));
+        // Fern stops to look at Pip, by the door; Moss, who walks round the rim of the rug, tags along for a while
+        // and then goes back to the nearest point of his round.
+        Stroller(room.Floor, "Fern", FernLook, WalkingNPC.InteractionType.DIALOGUE, Oval(new(45, -62), 22, 6));
+        Stroller(room.Floor, "Moss", MossLook, WalkingNPC.InteractionType.NONE, Oval(new(-28, -4), 41, 41, RugTop));
         Spiderlings(room.Floor);
     }
 
@@ -84,10 +85,10 @@ public static partial class Workshop
         }
     }
 
-    /// <summary>Eight points round an oval on the floor, counter-clockwise from the east.</summary>
-    private static Vector3[] Oval(Vector2 middle, float across, float deep) =>
+    /// <summary>Eight points round an oval, counter-clockwise from its south end.</summary>
+    private static Vector3[] Oval(Vector2 middle, float across, float deep, float height = 0) =>
     [
         .. Enumerable.Range(0, 8).Select(i => new Vector3(
-            middle.X + across * Scalar.Cos(45 * i), 0, middle.Y + deep * Scalar.Sin(45 * i))),
+            middle.X + across * Scalar.Cos(45 * i - 90), height, middle.Y + deep * Scalar.Sin(45 * i - 90))),
     ];
 }
