@@ -74,6 +74,7 @@ public static partial class Workshop
             var spider = floor.Place(
                 SpiderTemplate.Neighbour(name, BodyMovement.PlayerInteraction.Follow, SpiderlingLooks[i], 14, 6),
                 at: at, facing: 120 * i + 180);
+            spider.LocalScale = new(0.6f);
             spider.Add(new Node("Notice") { LocalPosition = new(0, 1, 0) }).With(
                 new SphereCollider(2.5f) { IsTrigger = true }, new NPC { followInfinitely = true });
 
