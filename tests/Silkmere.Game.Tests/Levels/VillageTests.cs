@@ -37,7 +37,7 @@ public sealed class VillageTests(ITestOutputHelper output) : Hands("Workshop")
         Seconds(3);
         var gaps = Chain.Followers.Select(follower => follower.Position.DistanceTo(At)).ToList();
         output.WriteLine(string.Join(", ", gaps));
-        Assert.All(gaps, gap => Assert.InRange(gap, 4, 30));
+        Assert.All(gaps, gap => Assert.InRange(gap, 2, 30));
 
         // Onto the hot plate: Pip respawns beside it, and nobody follows anyone for a moment.
         WalkToward(HotPlate, () => Game.State == GameController.GameState.Respawn, within: 12);

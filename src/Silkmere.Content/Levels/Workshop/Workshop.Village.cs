@@ -72,7 +72,7 @@ public static partial class Workshop
             var name = $"Spiderling {i + 1}";
             var at = SpiderlingsPlace + Quaternion.Euler(0, 120 * i, 0) * Vector3.Forward * 3.5f;
             var spider = floor.Place(
-                SpiderTemplate.Neighbour(name, BodyMovement.PlayerInteraction.Follow, SpiderlingLooks[i], 14, 6),
+                SpiderTemplate.Neighbour(name, BodyMovement.PlayerInteraction.Follow, SpiderlingLooks[i], 14, 3.5f),
                 at: at, facing: 120 * i + 180);
             spider.LocalScale = new(0.6f);
             spider.Add(new Node("Notice") { LocalPosition = new(0, 1, 0) }).With(
