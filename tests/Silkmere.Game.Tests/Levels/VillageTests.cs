@@ -82,5 +82,49 @@ public sealed class VillageTests(ITestOutputHelper output) : Hands("Workshop")
         Assert.InRange(moss.Node.Position.DistanceTo(route.At(route.Project(moss.Node.Position)).Position), 0, 8);
     }
 
+    [Theory]
+    [InlineData(0, "Pip", "Spiderling 2")]
+    [InlineData(1, "Pip", "Spiderling 1")]
+    [InlineData(2, "Pip", "Spiderling 1")]
+    public void Those_behind_one_who_leaves_the_chain_close_up(int leaving, string firstFollows, string secondFollows)
+    {
+        var npcs = Enumerable.Range(1, 3).Select(i => Npc($"Spiderling {i}")).ToList();
+        npcs.ForEach(npc => npc.StartFollowing());
+        npcs[0].StartFollowing();
+        Assert.Equal(npcs.Select(npc => npc.Node), Chain.Followers);
+
+        npcs[leaving].StopFollowing();
+        Assert.Null(npcs[leaving].BodyMovement!.FollowTarget);
+        Assert.Equal([firstFollows, secondFollows], Chain.Followers.Select(follower => Leader(follower).Name));
+    }
+
+    [Fact]
+    public void The_player_s_respawn_sends_every_follower_back_to_its_day_once_and_in_the_order_of_the_chain()
+    {
+        var moss = (WalkingNPC)Npc("Moss");
+        NPC[] npcs = [Npc("Spiderling 2"), moss, Npc("Spiderling 1")];
+        var heard = new List<NPC>();
+        foreach (var npc in npcs)
+        {
+            npc.onPlayerRespawn.Add(() => heard.Add(npc));
+            npc.StartFollowing();
+        }
+
+        Seconds(1);
+        Game.RespawnPlayer(null);
+        Until(() => Game.State == GameController.GameState.Running, within: 5);
+        Assert.Equal(npcs, heard);
+        Assert.Empty(Chain.Followers);
+
+        // Moss's own list sends him back to his round, which he walks on again.
+        Assert.Equal(moss.splineFollower.Node, moss.BodyMovement!.FollowTarget);
+        Until(() => !moss.IsReturningToPath, within: 10);
+    }
+
+    private static Node Leader(Node follower) => follower.FindAbove<BodyMovement>()!.FollowTarget!
+        .FindAbove<BodyMovement>()!.Node;
+
     private BodyMovement Spider(string name) => Host.Stage.FindNamed(name)!.Get<BodyMovement>();
+
+    private NPC Npc(string name) => Spider(name).Node.FindBelow<NPC>()!;
 }
