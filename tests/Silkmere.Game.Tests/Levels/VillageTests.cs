@@ -1,4 +1,5 @@
 using Silkmere.Content.Levels;
+using Silkmere.Engine.Input;
 using Silkmere.Game.Characters;
 using Silkmere.Game.Core;
 using Silkmere.Game.Emotes;
@@ -61,6 +62,29 @@ public sealed class VillageTests(ITestOutputHelper output) : Hands("Workshop")
         Until(() => !walker.IsStopped, within: 2);
         Seconds(3);
         Assert.InRange(fern.Node.Position.DistanceTo(stop), 6, 40);
+    }
+
+    [Fact]
+    public void Fern_stops_on_her_round_to_wave_back_at_Pip_and_then_walks_on()
+    {
+        var fern = Spider("Fern");
+        var walker = fern.Node.FindBelow<WalkingNPC>()!;
+        var emotes = fern.Node.FindBelow<SpiderEmotes>()!;
+        WalkTo(new(60, 0, -36), within: 12);
+        Until(() => At.DistanceTo(fern.Node.Position) < 28, within: 20);
+        Assert.False(walker.IsStopped || emotes.IsPerforming);
+
+        // Hold the emote wheel's key, point to the right and let go.
+        Press(Key.Digit1);
+        MoveMouseTo(Host.Display.Size / 2 + new Vector2(Host.Display.Size.Y / 4, 0));
+        Release(Key.Digit1);
+        Until(() => emotes.IsPerforming, within: 3);
+        Assert.True(walker.IsStopped);
+        var stop = fern.Node.Position;
+        Until(() => !emotes.IsPerforming, within: 10);
+        Seconds(3);
+        Assert.False(walker.IsStopped);
+        Assert.InRange(fern.Node.Position.DistanceTo(stop), 8, 40);
     }
 
     [Fact]

@@ -43,13 +43,14 @@ public static partial class Workshop
     {
         // Fern stops to look at Pip, by the door; Moss, who walks round the rim of the rug, tags along for a while
         // and then goes back to the nearest point of his round.
-        Stroller(room.Floor, "Fern", FernLook, WalkingNPC.InteractionType.DIALOGUE, Oval(new(45, -62), 22, 6));
-        Stroller(room.Floor, "Moss", MossLook, WalkingNPC.InteractionType.NONE, Oval(new(-28, -4), 41, 41, RugTop));
+        Stroller(room.Floor, "Fern", FernLook, WalkingNPC.InteractionType.DIALOGUE, EmoteDances.Hi, Oval(new(45, -62), 22, 6));
+        Stroller(room.Floor, "Moss", MossLook, WalkingNPC.InteractionType.NONE, EmoteDances.Celebrate,
+            Oval(new(-28, -4), 41, 41, RugTop));
         Spiderlings(room.Floor);
     }
 
     private static void Stroller(
-        Node floor, string name, Outfit look, WalkingNPC.InteractionType kind, Vector3[] round)
+        Node floor, string name, Outfit look, WalkingNPC.InteractionType kind, string answer, Vector3[] round)
     {
         var route = new Spline(round) { IsClosed = true };
         floor.Place($"{name}'s round", default, route);
@@ -63,6 +64,7 @@ public static partial class Workshop
 
         // After Pip's respawn a stroller who was tagging along takes up its round again where it is nearest.
         walker.onPlayerRespawn.Add(walker.FindClosestPointOnPath);
+        spider.Add(new WavesBack(walker, spider.FindBelow<SpiderEmotes>()!, answer));
     }
 
     private static void Spiderlings(Node floor)

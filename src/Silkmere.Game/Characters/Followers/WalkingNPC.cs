@@ -41,6 +41,9 @@ public sealed class WalkingNPC : NPC
 
     public bool IsReturningToPath => isReturningToPath;
 
+    /// <summary>Walking after its follower, with nobody met: neither looking at the player nor in its chain.</summary>
+    public bool IsOnItsRound => BodyMovement is { CanFollow: true } spider && spider.FollowTarget == waypointTransform;
+
     /// <summary>Whether the walk is stopped: at an encounter, for a pause or for an emote.</summary>
     public bool IsStopped => splineFollower.IsPaused;
 
