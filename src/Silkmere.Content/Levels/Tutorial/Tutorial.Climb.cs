@@ -28,6 +28,7 @@ public static partial class Tutorial
         Coin(room, 1, new(-118, 34, -56));
 
         var pip = room.Floor.Place(SpiderTemplate.Player(), at: Hatchery, facing: 330);
+        pip.Add(Gusts.Template());
         Workshop.PlayerCameras(room, pip, facing: 330);
         room.Floor.Place(
             InstructionSign.Template(Climb, "Walk up the wall to Marigold.", "Lauf die Wand hinauf zu Marigold."),
