@@ -43,7 +43,8 @@ public static partial class Workshop
     {
         // Fern stops to look at Pip, by the door; Moss, who walks round the rim of the rug, tags along for a while
         // and then goes back to the nearest point of his round.
-        Stroller(room.Floor, "Fern", FernLook, WalkingNPC.InteractionType.DIALOGUE, EmoteDances.Hi, Oval(new(45, -62), 22, 6));
+        Stroller(room.Floor, "Fern", FernLook, WalkingNPC.InteractionType.DIALOGUE, EmoteDances.Hi,
+            Oval(new(45, -62), 22, 6));
         Stroller(room.Floor, "Moss", MossLook, WalkingNPC.InteractionType.NONE, EmoteDances.Celebrate,
             Oval(new(-28, -4), 41, 41, RugTop));
         Spiderlings(room.Floor);
