@@ -5,7 +5,7 @@ namespace Silkmere.Content.Models;
 /// <summary>Streaks of air round the player while it swings, falls or is flung fast enough to hear the wind.</summary>
 public static class Gusts
 {
-    /// <summary>Units a second: the wind rises above the first, dies below the second, is loudest at the third.</summary>
+    /// <summary>In units a second: the wind rises above the first, dies below the second, roars at the third.</summary>
     private const float Rises = 32, Dies = 24, Loudest = 70;
 
     private static readonly Curve InAndOut = new((0, 0), (0.3f, 1), (1, 0));
