@@ -109,6 +109,7 @@ public static class SpiderTemplate
             landingSound = voice.Add(new SoundEmitter(SpiderSounds.Landing)),
             yeetSound = voice.Add(new SoundEmitter(SpiderSounds.Yeet)),
             waterSplashSound = voice.Add(new SoundEmitter(SpiderSounds.Splash)),
+            waitForMeSound = isPlayer ? null : voice.Add(new SoundEmitter(SpiderSounds.WaitForMe)),
         });
         var legs = spider.Add("Legs");
         SpiderLegs.Attach(legs, movement);
