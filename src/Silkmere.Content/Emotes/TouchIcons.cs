@@ -25,6 +25,9 @@ public sealed class TouchIcons : Component
     public const string Switch = "touch:switch";
     public const string Lock = "touch:lock";
 
+    /// <summary>The felt patch that every touch button is sewn onto: a round with a scalloped edge.</summary>
+    public const string Patch = "touch:patch";
+
     // A web of three spokes and two rings, which several icons share.
     private const string Web = "M12 3V21M4.2 7.5L19.8 16.5M4.2 16.5L19.8 7.5";
 
@@ -68,5 +71,12 @@ public sealed class TouchIcons : Component
         icons.Define(Lock, new Icon().Stroke("M8 11V8A4 4 0 0 1 16 8V11", 2.4f)
             .Fill(Icon.Box(5, 10.5f, 14, 10.5f, 2.5f))
             .Fill(Icon.Circle(12, 15, 1.6f), Color.Hex(0x2E1A36)));
+        icons.Define(Patch, new Icon().Fill(Scallops()));
     }
+
+    private static string Scallops() => string.Join(' ', [
+        Icon.Circle(12, 12, 10.6f),
+        .. Enumerable.Range(0, 16).Select(i => Icon.Circle(
+            12 + 10.5f * Scalar.Cos(22.5f * i), 12 + 10.5f * Scalar.Sin(22.5f * i), 1.5f)),
+    ]);
 }

@@ -48,6 +48,7 @@ public static class TouchScreen
         var colours = Button(safe, "Web colours", TouchIcons.Colours, 110, Anchor.TopRight, -360, -80);
         var tasks = Button(safe, "Tasks", TouchIcons.Tasks, 110, Anchor.TopLeft, 80, -80);
 
+        TouchButton[] buttons = [jump, quick, delete, toggle, interact, moving, fixedOne, pause, emote, colours, tasks];
         var controls = screen.Add(new MobileControls
         {
             canvas = canvas,
@@ -68,7 +69,10 @@ public static class TouchScreen
             movingAnchorButton = moving,
             fixedAnchorButton = fixedOne,
             webColorButton = colours,
-            touchButtons = [jump, quick, delete, toggle, interact, moving, fixedOne, pause, emote, colours, tasks],
+            touchButtons = buttons,
+            buttonBackgroundColor = Theme.Plum,
+            buttonBackgroundSprite = TouchIcons.Patch,
+            buttonBackgroundImages = [.. buttons.Select(button => button.Node.Get<Image>())],
             buttonCanvasGroups = [move.Node.FindBelow<Group>()!, aim.Node.FindBelow<Group>()!],
             mobileJoystickButtonIconImage = aimIcon,
             toggleWebButtonIconImage = IconOf(toggle),
@@ -84,6 +88,7 @@ public static class TouchScreen
             toggleWebSprite = TouchIcons.Toggle,
         });
 
+        controls.UpdateButtonBackground();
         drag.onMove.Add(controls.MobileLook);
         drag.onPointerDown.Add(() => controls.OnDragAreaDown(true));
         drag.onPointerUp.Add(() => controls.OnDragAreaDown(false));

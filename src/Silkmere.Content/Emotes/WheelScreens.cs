@@ -82,6 +82,7 @@ public static class WheelScreens
             emoteWheel3InputAction = Controls.Spider.Wheel3,
             emoteWheel4InputAction = Controls.Spider.Wheel4,
             mousePositionInputAction = Controls.Spider.MousePosition,
+            wheelStickInputAction = Controls.Spider.WheelStick,
             selectEmoteInputAction = Controls.Spider.SelectEmote,
             invalidEmoteSound = screen.Add(new SoundEmitter(EmoteSounds.Invalid)),
         });

@@ -62,6 +62,15 @@ public sealed class DialogueScriptFunctions : Component
 
         spider.SetPlayerInteraction(
             value ? BodyMovement.PlayerInteraction.Follow : BodyMovement.PlayerInteraction.LookAt);
+        var npc = spider.Node.FindBelow<NPC>();
+        if (!value)
+        {
+            npc?.StopFollowing();
+            return;
+        }
+
+        npc?.StartFollowing();
+        spider.Node.FindBelow<FollowTrigger>()?.OnFollow.Invoke();
     }
 
     /// <summary>The one who speaks next and the one they speak to turn to each other.</summary>

@@ -55,7 +55,11 @@ public static class Controls
         public static ButtonAction Wheel3 { get; } = Map.Button("Wheel3", Key.Digit3, Pad.DpadDown);
         public static ButtonAction Wheel4 { get; } = Map.Button("Wheel4", Key.Digit4, Pad.DpadLeft);
         public static VectorAction MousePosition { get; } = Map.Vector("MousePosition", Mouse.Position);
-        public static VectorAction SelectEmote { get; } = Map.Vector("SelectEmote", Pad.RightStick);
+        /// <summary>Points into an open wheel with a pad, as the mouse does with its position.</summary>
+        public static VectorAction WheelStick { get; } = Map.Vector("WheelStick", Pad.RightStick);
+
+        /// <summary>Does at once what the open wheel highlights, before its key is let go.</summary>
+        public static ButtonAction SelectEmote { get; } = Map.Button("SelectEmote", Mouse.Left, Pad.South);
 
         public static ButtonAction TaskList { get; } = Map.Button("TaskList", Key.Tab, Pad.North);
         public static ButtonAction Pause { get; } = Map.Button("Pause", Key.Escape, Pad.Start);

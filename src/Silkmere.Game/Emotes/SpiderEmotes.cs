@@ -1,5 +1,6 @@
 using Silkmere.Engine.Animation;
 using Silkmere.Engine.Graphics;
+using Silkmere.Game.Characters;
 using Silkmere.Game.Core;
 using Silkmere.Game.Player;
 using Silkmere.Game.Wheels;
@@ -52,8 +53,16 @@ public sealed partial class SpiderEmotes : Component
 
     private bool IsPlayer => bodyMovement?.IsPlayer == true;
 
-    /// <summary>The way a conversation asks for an emote: with sound, and after whatever runs now.</summary>
-    public void PerformEmote(string emote) => PerformEmote(emote, playSound: true, stopCurrentEmote: false);
+    /// <summary>
+    /// The way a conversation asks for an emote: with sound, and after whatever runs now. A spider who walks a route
+    /// stops on it first.
+    /// </summary>
+    public void PerformEmote(string emote)
+    {
+        if (!IsPlayer)
+            Node.FindAbove<BodyMovement>()?.Node.FindBelow<WalkingNPC>()?.StopSplineFollower();
+        PerformEmote(emote, playSound: true, stopCurrentEmote: false);
+    }
 
     /// <param name="stopCurrentEmote">Whether the animator first jumps back to its idle state.</param>
     public void PerformEmote(string emote, bool playSound, bool stopCurrentEmote)

@@ -50,13 +50,13 @@ public sealed partial class MobileControls
     /// <summary>The look area's turn in this frame, passed on as it is.</summary>
     public void MobileLook(Vector2 value) => cameraController?.FollowCameraMouseLook.MobileLook(value.X, value.Y);
 
-    public void OnMoveJoystickDown(bool pressed) => Block(pressed, MoveStickBlocks);
+    public void OnMoveJoystickDown(bool pressed) => Block(pressed, moveStickBlocks);
 
     public void OnMobileJoystickDown(bool pressed)
     {
         if (pressed)
             mobileJoystick.Socket.AnchoredPosition = mobileJoystickBackground.AnchoredPosition;
-        Block(pressed, AimStickBlocks);
+        Block(pressed, aimStickBlocks);
     }
 
     /// <summary>A tap on the look area also moves a conversation on.</summary>
@@ -64,7 +64,7 @@ public sealed partial class MobileControls
     {
         if (pressed)
             gameController?.ContinueDialogue();
-        Block(pressed, DragAreaBlocks);
+        Block(pressed, dragAreaBlocks);
     }
 
     public void ResetMobileMove() => player?.MobileMove(0, 0);
@@ -119,43 +119,6 @@ public sealed partial class MobileControls
         var m = value.Length();
         var s = Scalar.Clamp01((m - deadZone) / (1 - deadZone));
         return m <= 1e-5f ? Vector2.Zero : value / m * s;
-    }
-
-    private IEnumerable<PointerTarget> MoveStickBlocks =>
-        [emoteButton, taskListButton, toggleWebButton, pauseButton, movingAnchorButton, fixedAnchorButton];
-
-    private IEnumerable<PointerTarget> AimStickBlocks =>
-        [jumpButton, quickBuildButton, deleteWebButton, interactButton];
-
-    private IEnumerable<PointerTarget> DragAreaBlocks =>
-    [
-        mobileJoystick, jumpButton, quickBuildButton, deleteWebButton, interactButton, fixedAnchorButton,
-        movingAnchorButton,
-    ];
-
-    /// <summary>With multi-touch off, a held control stops the others in its row from taking touches.</summary>
-    private void Block(bool pressed, IEnumerable<PointerTarget> row)
-    {
-        if (!multiTouch && pressed)
-        {
-            foreach (var control in row)
-                TakesTouches(control, false);
-        }
-        else if (!pressed)
-        {
-            foreach (var control in row)
-                TakesTouches(control, true);
-        }
-    }
-
-    /// <summary>Whether a control's images stop pointers and so can be pressed.</summary>
-    public static bool TakesTouches(PointerTarget control) =>
-        control.Node.Find<Image>()?.CatchesPointers ?? false;
-
-    private static void TakesTouches(PointerTarget control, bool value)
-    {
-        if (control.Node.Find<Image>() is { } image)
-            image.CatchesPointers = value;
     }
 
     private void RefreshSticks()

@@ -117,6 +117,7 @@ public sealed partial class MobileControls : Singleton<MobileControls>
         if (cameraController is null && player is not null)
             Log.Error("No CameraController in the scene!");
 
+        FindControlImages();
         safeAreaFactor = SafeAreaShare();
         showInteractButton = false;
         var unlocked = Host.Stage.Scene.Name != "Level_Tutorial";

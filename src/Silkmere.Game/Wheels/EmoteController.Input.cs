@@ -14,7 +14,10 @@ public sealed partial class EmoteController
     public required VectorAction mousePositionInputAction { get; init; }
 
     /// <summary>The stick that points into the wheel, for a gamepad.</summary>
-    public VectorAction? selectEmoteInputAction { get; init; }
+    public VectorAction? wheelStickInputAction { get; init; }
+
+    /// <summary>Does what the open wheel highlights at once, without waiting for its key to be let go.</summary>
+    public ButtonAction? selectEmoteInputAction { get; init; }
 
     private Action<bool>[]? wheelHandlers;
 
@@ -28,7 +31,8 @@ public sealed partial class EmoteController
         for (var n = 0; n < actions.Length; n++)
             actions[n].Changed.Add(this, wheelHandlers[n]);
         mousePositionInputAction.Changed.Add(this, OnPoint);
-        selectEmoteInputAction?.Changed.Add(this, OnStick);
+        wheelStickInputAction?.Changed.Add(this, OnStick);
+        selectEmoteInputAction?.Pressed.Add(this, SelectEmote);
     }
 
     protected override void OnDisabled()
@@ -37,7 +41,8 @@ public sealed partial class EmoteController
         for (var n = 0; n < actions.Length && wheelHandlers is not null; n++)
             actions[n].Changed.Remove(wheelHandlers[n]);
         mousePositionInputAction.Changed.Remove(OnPoint);
-        selectEmoteInputAction?.Changed.Remove(OnStick);
+        wheelStickInputAction?.Changed.Remove(OnStick);
+        selectEmoteInputAction?.Pressed.Remove(SelectEmote);
     }
 
     private Action<bool> Handler(int wheel) => value => OnWheelButton(wheel, value);

@@ -5,6 +5,7 @@ using Silkmere.Engine.Input;
 using Silkmere.Game.Core;
 using Silkmere.Game.Wheels;
 using static Silkmere.Game.Core.GameController.GameState;
+using MovementState = Silkmere.Game.Player.BodyMovement.MovementState;
 
 namespace Silkmere.Game.Tests.Emotes;
 
@@ -19,12 +20,30 @@ public sealed class WheelTests : EmoteRig
     [InlineData("pad", 2, 5, EmoteDances.Sleep)]
     [InlineData("finger", 1, 7, EmoteDances.Dab)]
     [InlineData("finger", 2, 3, EmoteDances.UpDown)]
+    [InlineData("click", 1, 7, EmoteDances.Dab)]
+    [InlineData("pad button", 2, 1, EmoteDances.PointUp)]
     public void An_emote_is_picked_by_pointer_stick_or_finger(string hands, int wheel, int slice, string emote)
     {
         switch (hands)
         {
             case "mouse":
                 Choose(wheel, slice);
+                break;
+            case "click":
+                // The click does it at once, with the wheel's key still held; letting go then does nothing more.
+                Press(WheelKeys[wheel - 1]);
+                MoveMouseTo(Toward(slice));
+                Tap(Mouse.Left);
+                Assert.Null(Wheels.OpenEmoteWheel);
+                Release(WheelKeys[wheel - 1]);
+                break;
+            case "pad button":
+                Press(WheelPads[wheel - 1]);
+                Tilt(Pad.RightStick, Scalar.Cos(45 * slice), Scalar.Sin(45 * slice));
+                Tap(Pad.South);
+                Assert.Null(Wheels.OpenEmoteWheel);
+                Tilt(Pad.RightStick, 0, 0);
+                Release(WheelPads[wheel - 1]);
                 break;
             case "pad":
                 Press(WheelPads[wheel - 1]);
@@ -46,8 +65,26 @@ public sealed class WheelTests : EmoteRig
 
         Frames(30);
         Assert.Equal((PerformEmote, emote), (Game.State, Emotes.emoteAnimator.State));
+        Assert.False(Web.WebActive || Pip.State == MovementState.Jumping);
         Assert.Null(Wheels.OpenEmoteWheel);
         Assert.All(Wheels.Wheels, shown => Assert.False(shown.IsOpen));
+    }
+
+    [Fact]
+    public void A_click_that_picks_a_kind_of_web_shoots_none()
+    {
+        AimAndWait(new(-50, 0, -50));
+        Press(Key.Digit3);
+        MoveMouseTo(Toward(1));
+        Press(Mouse.Left);
+        Frames(5);
+        Assert.Equal((Running, false), (Game.State, Web.WebActive));
+        Release(Mouse.Left);
+        Release(Key.Digit3);
+
+        // The next click is a shot again.
+        Press(Mouse.Left);
+        Assert.True(Web.WebActive);
     }
 
     [Theory]

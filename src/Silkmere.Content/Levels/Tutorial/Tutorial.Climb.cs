@@ -29,6 +29,7 @@ public static partial class Tutorial
         LevelCoins.Place(room, 1, new(-118, 34, -56));
 
         var pip = room.Floor.Place(SpiderTemplate.Player(), at: Hatchery, facing: 330);
+        pip.Add(Gusts.Template());
         Workshop.PlayerCameras(room, pip, facing: 330);
         var spider = pip.FindBelow<BodyMovement>()!;
         spider.onRespawn.Add(() => LookTheWayOnward(spider));

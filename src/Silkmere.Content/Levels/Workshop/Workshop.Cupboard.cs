@@ -47,6 +47,7 @@ public static partial class Workshop
         room.South.Place(Crockery.PottedPlant(2.6f), at: (-88, 0, -24));
 
         var pip = room.Floor.Place(SpiderTemplate.Player(), at: (-58, 0, -70), facing: 24);
+        pip.Add(Gusts.Template());
         PlayerCameras(room, pip, facing: 24);
         room.Floor.Add(SubtitleScreen.Build(prompt: "<style=Spider/ContinueDialogue></style>"));
         room.Floor.Add(TrackerScreen.Build());

@@ -39,6 +39,15 @@ public static partial class SpiderLook
         for (var i = 0; i < 8; i++)
             Stand(legs, look, LegTurns[i % 4] * (i < 4 ? -1 : 1), i % 4);
 
+        Wear(look, outfit);
+        if (outfit.IsBall)
+            RollUp(look, outfit);
+        return spider;
+    }
+
+    /// <summary>Gives a spider's look the colours, fur and hat of an outfit, before it wakes.</summary>
+    public static void Wear(SpiderCustomization look, Outfit outfit)
+    {
         look.defaultBodyColorIndex = outfit.Body;
         look.defaultLegColorIndex = outfit.Legs;
         look.defaultJointColorIndex = outfit.Joints;
@@ -52,9 +61,6 @@ public static partial class SpiderLook
         var hat = (Catalogue.GetCosmeticItem(outfit.Hat) as CosmeticItemHatSo)?.hatSo.hat().Find<Hat>();
         look.defaultHatColor1Index = outfit.HatColor1 < 0 ? hat?.DefaultColor1Index ?? 0 : outfit.HatColor1;
         look.defaultHatColor2Index = outfit.HatColor2 < 0 ? hat?.DefaultColor2Index ?? 0 : outfit.HatColor2;
-        if (outfit.IsBall)
-            RollUp(look, outfit);
-        return spider;
     }
 
     /// <summary>Shows the ball of arachnophobia mode in the spider's colours, whatever the mode.</summary>

@@ -1,6 +1,7 @@
 using Silkmere.Content.Emotes;
 using Silkmere.Content.Sounds;
 using Silkmere.Engine.Audio;
+using Silkmere.Game.Characters;
 using Silkmere.Game.Core;
 using Silkmere.Game.Interaction;
 using Silkmere.Game.Player;
@@ -25,8 +26,19 @@ public static class SpiderTemplate
     public static Node Neighbour(string name, BodyMovement.PlayerInteraction treatsPlayer) =>
         Create(name, isPlayer: false, treatsPlayer);
 
+    /// <summary>A neighbour in a look of its own, who walks at a pace of its own in units a second.</summary>
+    /// <param name="keepsBehind">How near it comes to whatever it follows before it stands still.</param>
+    public static Node Neighbour(
+        string name, BodyMovement.PlayerInteraction treatsPlayer, Outfit look, float pace, float keepsBehind)
+    {
+        var spider = Create(name, isPlayer: false, treatsPlayer, pace, keepsBehind);
+        SpiderLook.Wear(spider.FindBelow<SpiderCustomization>()!, look);
+        return spider;
+    }
+
     private static Node Create(
-        string name, bool isPlayer, BodyMovement.PlayerInteraction treatsPlayer = BodyMovement.PlayerInteraction.None)
+        string name, bool isPlayer, BodyMovement.PlayerInteraction treatsPlayer = BodyMovement.PlayerInteraction.None,
+        float pace = 15, float keepsBehind = 6)
     {
         var spider = new Node(name) { Tag = isPlayer ? "Player" : "", Layer = Layer.Named("Spider") };
         var body = spider.Add(new RigidBody { Mass = 1, FrozenAxes = Axes.Turn, Drag = 0, AngularDrag = 0 });
@@ -46,7 +58,7 @@ public static class SpiderTemplate
         {
             isPlayer = isPlayer,
             playerInteraction = treatsPlayer,
-            minFollowDistance = 6,
+            minFollowDistance = keepsBehind,
             waitForMeActivateDistance = 40,
             waitForMeDeactivateDistance = 15,
             lookAtDistance = 30,
@@ -60,7 +72,7 @@ public static class SpiderTemplate
             ballScaler = ballScaler,
             ball = ball,
             spiderCustomization = look,
-            movementSpeed = 15,
+            movementSpeed = pace,
             movementBoostFactor = 1,
             movementStopTime = 0.3f,
             verticalSpeed = 0.45f,
@@ -97,12 +109,13 @@ public static class SpiderTemplate
             landingSound = voice.Add(new SoundEmitter(SpiderSounds.Landing)),
             yeetSound = voice.Add(new SoundEmitter(SpiderSounds.Yeet)),
             waterSplashSound = voice.Add(new SoundEmitter(SpiderSounds.Splash)),
+            waitForMeSound = isPlayer ? null : voice.Add(new SoundEmitter(SpiderSounds.WaitForMe)),
         });
         var legs = spider.Add("Legs");
         SpiderLegs.Attach(legs, movement);
         EmoteDances.Attach(spider, root, legs, isPlayer);
         if (isPlayer)
-            spider.Add(Reach());
+            spider.With(new FollowerManager()).Add(Reach());
         return spider;
     }
 

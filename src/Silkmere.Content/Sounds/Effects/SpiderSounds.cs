@@ -65,6 +65,14 @@ public static class SpiderSounds
         Tone.Sine((900, 1900), 0.07f).Decay().Level(0.1f).After(0.08f))
     { PitchSpread = 1, Reverb = 0.2f };
 
+    /// <summary>A small spider left far behind: two quick high calls, the second higher, "wait for me!".</summary>
+    public static readonly SoundEvent WaitForMe = new(
+        "event:/game/spider/wait_for_me",
+        Buses.Speech,
+        Tone.Hollow((700, 860), 0.12f).LowPass(2600).Fade(0.01f, 0.06f).Level(0.2f),
+        Tone.Hollow((820, 1120, 1000), 0.2f).LowPass(2800).Fade(0.01f, 0.12f).Level(0.22f).After(0.16f))
+    { PitchSpread = 1.5f, Reverb = 0.15f };
+
     private static Track Patter(string material, Tone foot) =>
         Track.Of(foot.Fade(0.002f, 0.03f).Level(0.12f)).When(StepMaterial, material);
 }

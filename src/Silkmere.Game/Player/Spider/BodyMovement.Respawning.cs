@@ -1,3 +1,4 @@
+using Silkmere.Game.Characters;
 using Silkmere.Game.Core;
 
 namespace Silkmere.Game.Player;
@@ -19,6 +20,7 @@ public sealed partial class BodyMovement
     public void Respawn(Vector3 position, Quaternion rotation)
     {
         followTarget = null;
+        LeaveTheChain();
         if (isPlayer && CameraController.Instance is { } cameras)
             Run(cameras.ResetFollowCameraRoutine());
         state = MovementState.Walking;
@@ -49,6 +51,15 @@ public sealed partial class BodyMovement
         }
 
         onRespawn.Invoke();
+    }
+
+    /// <summary>The player's followers all go back to their own day; another spider drops out of the chain.</summary>
+    private void LeaveTheChain()
+    {
+        if (isPlayer)
+            Node.Find<FollowerManager>()?.ForceRemoveAllFollowers();
+        else if (PlayerNode?.Find<FollowerManager>() is { } chain)
+            chain.RemoveFollower(Node.FindBelow<NPC>()?.Node ?? Node);
     }
 
     public void SetRespawnPosition(Node at) => (respawnPosition, respawnRotation) = (at.Position, at.Rotation);
