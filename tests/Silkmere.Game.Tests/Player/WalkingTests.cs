@@ -150,15 +150,20 @@ public sealed class WalkingTests() : GameRig("Workshop")
     }
 
     /// <summary>Turns the view with the mouse until it looks along -x.</summary>
+    /// <summary>Turns the view west and level, as a player does who wants to go back that way.</summary>
     private void FaceWest()
     {
         for (var tries = 0; tries < 10; tries++)
         {
-            var view = Host.Graphics.MainCamera!.Node.Forward with { Y = 0 };
-            var error = view.SignedAngleTo(Vector3.Left, Vector3.Up);
-            if (MathF.Abs(error) < 10)
+            var forward = Host.Graphics.MainCamera!.Node.Forward;
+            var error = (forward with { Y = 0 }).SignedAngleTo(Vector3.Left, Vector3.Up);
+            var lookingUp = MathF.Asin(Math.Clamp(forward.Y, -1, 1)) * Scalar.DegreesPerRadian;
+            if (MathF.Abs(error) < 10 && MathF.Abs(lookingUp) < 30)
                 return;
-            MoveMouseBy(new(error * 3, 0));
+
+            // A quarter of a degree for each pixel, or so: level first, so that the heading can be read at all.
+            MoveMouseBy(new(MathF.Abs(lookingUp) < 60 ? error * 3 : 0, lookingUp * 4));
+            Frames(5);
         }
     }
 
