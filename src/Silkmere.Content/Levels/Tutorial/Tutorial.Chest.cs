@@ -1,4 +1,6 @@
 using Silkmere.Content.Models;
+using Silkmere.Content.Sounds;
+using Silkmere.Engine.Audio;
 using Silkmere.Game.Level;
 using static Silkmere.Content.Kit.Colors;
 using static Silkmere.Game.Level.EnvironmentMaterial.EnvironmentMat;
@@ -43,6 +45,8 @@ public static partial class Tutorial
             speed = 12,
             stayOpen = true,
             activatorsTrue = [plate, turning, sliding],
+            doorMoveSound = door.Add(new SoundEmitter(PuzzleSounds.DoorMove)),
+            doorOpenSound = door.Add(new SoundEmitter(PuzzleSounds.DoorStop)),
         }));
 
         Goal(room, "In the seed chest", InTheChest, facing: 180);
@@ -74,7 +78,8 @@ public static partial class Tutorial
         var hinge = new HingeJoint { Axis = Vector3.Forward, Limits = (-40, 40), Friction = 6 };
         arm.With(hinge);
         return arm.Add(
-            new RotationLever { joint = hinge, activationAngleThreshold = 25, deactivationAngleThreshold = -25 });
+            new RotationLever { joint = hinge, activationAngleThreshold = 25, deactivationAngleThreshold = -25,
+                moveSound = arm.Add(new SoundEmitter(PuzzleSounds.LeverMove)) });
     }
 
     private static TranslationLever SlidingLever(Room room, Vector3 at)
@@ -83,6 +88,7 @@ public static partial class Tutorial
         var handle = room.Floor.Place(ShedModels.SlideHandle(Honey).Loose(0.6f), at: at + Vector3.Up);
         var rail = new ConfigurableJoint { Axis = Vector3.Forward, Limits = (0, 12), Friction = 4 };
         handle.With(rail);
-        return handle.Add(new TranslationLever { lever = rail, activationThreshold = 9, deactivationThreshold = 8 });
+        return handle.Add(new TranslationLever { lever = rail, activationThreshold = 9, deactivationThreshold = 8,
+            moveSound = handle.Add(new SoundEmitter(PuzzleSounds.LeverMove)) });
     }
 }
