@@ -78,8 +78,13 @@ public static partial class Tutorial
         var hinge = new HingeJoint { Axis = Vector3.Forward, Limits = (-40, 40), Friction = 6 };
         arm.With(hinge);
         return arm.Add(
-            new RotationLever { joint = hinge, activationAngleThreshold = 25, deactivationAngleThreshold = -25,
-                moveSound = arm.Add(new SoundEmitter(PuzzleSounds.LeverMove)) });
+            new RotationLever
+            {
+                joint = hinge,
+                activationAngleThreshold = 25,
+                deactivationAngleThreshold = -25,
+                moveSound = arm.Add(new SoundEmitter(PuzzleSounds.LeverMove)),
+            });
     }
 
     private static TranslationLever SlidingLever(Room room, Vector3 at)
@@ -88,7 +93,12 @@ public static partial class Tutorial
         var handle = room.Floor.Place(ShedModels.SlideHandle(Honey).Loose(0.6f), at: at + Vector3.Up);
         var rail = new ConfigurableJoint { Axis = Vector3.Forward, Limits = (0, 12), Friction = 4 };
         handle.With(rail);
-        return handle.Add(new TranslationLever { lever = rail, activationThreshold = 9, deactivationThreshold = 8,
-            moveSound = handle.Add(new SoundEmitter(PuzzleSounds.LeverMove)) });
+        return handle.Add(new TranslationLever
+        {
+            lever = rail,
+            activationThreshold = 9,
+            deactivationThreshold = 8,
+            moveSound = handle.Add(new SoundEmitter(PuzzleSounds.LeverMove)),
+        });
     }
 }

@@ -2,11 +2,11 @@ using Silkmere.Content.Models;
 using Silkmere.Content.Sounds;
 using Silkmere.Engine.Animation;
 using Silkmere.Engine.Audio;
-using Clock = Silkmere.Game.Level.Clocks.Clock;
-using ClockTime = Silkmere.Game.Level.Clocks.ClockTime;
 using static Silkmere.Content.Kit.Colors;
 using static Silkmere.Content.Kit.Shape;
 using static Silkmere.Game.Level.EnvironmentMaterial.EnvironmentMat;
+using Clock = Silkmere.Game.Level.Clocks.Clock;
+using ClockTime = Silkmere.Game.Level.Clocks.ClockTime;
 
 namespace Silkmere.Content.Levels;
 
