@@ -1,16 +1,10 @@
-using Silkmere.Engine.Animation;
-using Silkmere.Engine.Audio;
 using Silkmere.Engine.Graphics;
 using Silkmere.Engine.UI;
-using Silkmere.Game.Core;
 
 namespace Silkmere.Game.Hud;
 
-/// <summary>
-/// The pop-up of a hat or a colour of web that has just been won. Its animation plays it through: it calls
-/// <see cref="PlaySound"/> as the prize comes into view, and <see cref="OnAnimationFinished"/> at its end.
-/// </summary>
-public sealed class ItemUnlockedNotification : Component, IQueueableNotification
+/// <summary>The pop-up of a hat or a colour of web that has just been won, with its picture and its name.</summary>
+public sealed class ItemUnlockedNotification : AnimatedNotification
 {
     /// <summary>What was won.</summary>
     public enum UnlockType
@@ -18,11 +12,6 @@ public sealed class ItemUnlockedNotification : Component, IQueueableNotification
         Hat,
         WebColor,
     }
-
-    public event EventHandler? OnPopUpCompleted;
-
-    /// <summary>Plays the pop-up on the trigger "Play".</summary>
-    public required Animator animator { get; init; }
 
     /// <summary>A blob of silk, tinted with the web's colour.</summary>
     public required Image iconColor { get; init; }
@@ -37,8 +26,6 @@ public sealed class ItemUnlockedNotification : Component, IQueueableNotification
     public required Node hint { get; init; }
 
     public required Label hintText { get; init; }
-
-    public SoundEvent? unlockSound { get; init; }
 
     public UnlockType unlockType { get; private set; }
 
@@ -62,22 +49,9 @@ public sealed class ItemUnlockedNotification : Component, IQueueableNotification
 
     public void SetUnlockType(UnlockType type) => unlockType = type;
 
-    public void ShowMessage()
+    public override void ShowMessage()
     {
         hint.Active = false;
-        Node.Active = true;
-        animator.Fire("Play");
-    }
-
-    public void PlaySound()
-    {
-        if (unlockSound is not null)
-            MusicController.Instance?.PlaySound(unlockSound);
-    }
-
-    public void OnAnimationFinished()
-    {
-        OnPopUpCompleted?.Invoke(this, EventArgs.Empty);
-        Node.Destroy();
+        base.ShowMessage();
     }
 }
