@@ -69,7 +69,7 @@ public static partial class LevelHud
         var message = words.Label("", size: 30);
         message.Color = Theme.Honey;
         var title = words.Label("", size: 50);
-        var hintText = words.Label("", size: 28);
+        var hintText = words.Label("", size: 26);
         var hint = hintText.Node;
         hintText.Color = Theme.Lilac;
 
@@ -122,7 +122,7 @@ public static partial class LevelHud
     /// <summary>A cream disc in a ring whose colours turn, for the prize.</summary>
     private static (Node Medal, BorderGradient Ring) Medal(Node card)
     {
-        var medal = card.Part("Medal", new() { Size = new(150) },
+        var medal = card.Part("Medal", new() { Size = new(132) },
             new Image { Color = Theme.Cream, CornerRadius = Image.Round, Lip = (Theme.Night, 6) });
         var ring = medal.Part("Ring", Element.Filling(-4),
                 new Image { CornerRadius = Image.Round, Border = 9, Gradient = new(Theme.Honey, Theme.Heather) })

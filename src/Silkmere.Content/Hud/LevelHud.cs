@@ -26,9 +26,10 @@ public static partial class LevelHud
     private static Node CrossHairs()
     {
         var screen = ScreenKit.Screen("Cross-hairs", SortOrder);
-        var aim = screen.Part("Aim", new() { Size = new(34) });
+        // Wide enough that the web's own marker, where the aim meets a surface, sits inside it.
+        var aim = screen.Part("Aim", new() { Size = new(58) });
         var ring = aim.Add(
-            new Image { CornerRadius = Image.Round, Border = 4, Lip = (Theme.Night with { A = 0.5f }, 2) });
+            new Image { CornerRadius = Image.Round, Border = 3.5f, Lip = (Theme.Night with { A = 0.4f }, 2) });
         return screen.With(new GameplayUI
         {
             crossHairs = aim,

@@ -5,7 +5,7 @@ using Silkmere.Game.Player;
 
 namespace Silkmere.Game.Tests.Quests;
 
-public sealed class CrossHairsTests() : GameRig(SceneController.TutorialScene, story: true)
+public sealed class HudTests() : GameRig(SceneController.TutorialScene, story: true)
 {
     private GameplayUI Hairs => Host.Stage.Find<GameplayUI>()!;
 
@@ -38,5 +38,22 @@ public sealed class CrossHairsTests() : GameRig(SceneController.TutorialScene, s
         Seconds(1);
         Tap(Key.Escape);
         Until(() => Hairs.crossHairs.Active, within: 1);
+    }
+
+    [Fact]
+    public void The_tracker_bounces_once_for_a_burst_of_news_and_comes_to_rest_at_its_own_size()
+    {
+        var card = Host.Stage.Find<QuestTracker>()!.punchScaleTransform;
+        Seconds(1); // the first lesson was given as the shed opened
+        Assert.Equal(Vector3.One, card.LocalScale);
+
+        Host.Dialogue.Quests.FinishEntry(Content.Levels.Tutorial.Climb, 1);
+        Seconds(0.15f);
+        var bounced = card.LocalScale.X;
+        Assert.NotEqual(1, bounced, tolerance: 0.01f);
+        // A bounce lasts 0.6 s: one that began again at this news would not be over by the end.
+        Host.Dialogue.Quests.Finish(Content.Levels.Tutorial.Climb);
+        Seconds(0.5f);
+        Assert.Equal(Vector3.One, card.LocalScale);
     }
 }
