@@ -1,4 +1,5 @@
 using Silkmere.Content;
+using Silkmere.Content.Catalogue;
 using Silkmere.Content.Hud;
 using Silkmere.Content.Levels;
 using Silkmere.Engine.Input;
@@ -48,6 +49,22 @@ public sealed class PopUpTests() : GameRig(SceneController.TutorialScene, story:
         Host.Dialogue.Quests.Finish(Task("TutorialFan").questName);
         Until(() => Host.Stage.Find<ItemUnlockedNotification>() is { Node.Active: true }, within: 6);
         Assert.Equal("Neuer Hut freigeschaltet!", Host.Stage.Find<ItemUnlockedNotification>()!.messageText.Text);
+    }
+
+    [Fact]
+    public void Every_pop_up_and_the_open_list_fit_their_words_in_every_language()
+    {
+        Tap(Key.Tab);
+        for (var language = 0; language < 9; language++)
+        {
+            Settings.SetLanguage(language);
+            PopUps.AddTaskCompletedPopUpToQueue(TutorialTasks.All[^1]);
+            PopUps.AddWebColorUnlockedPopUpToQueue(Cosmetics.GreenWeb);
+            PopUps.AddHatUnlockedPopUpToQueue(Cosmetics.FlowerPot);
+            PopUps.AddWishlistPopUpToQueue();
+            for (PopUps.ShowNextPopUp(); PopUps.popUPIsActive; Seconds(0.5f))
+                AssertAllTextFits();
+        }
     }
 
     [Fact]
