@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using Silkmere.Content;
+using Silkmere.Content.Screens;
 using Silkmere.Desktop;
 using Silkmere.Engine.Graphics;
+using Silkmere.Game.Photos;
 
 namespace Silkmere.Bench;
 
@@ -40,6 +42,7 @@ internal static class Benchmark
             host.Stage.Spawn(Tour.Template());
         var drawn = Repeat(host, TourFrames, drawnFrame);
         var undrawn = Repeat(host, TourFrames, () => host.Step(Clock.Step));
+        var photo = InPhotoMode(() => Repeat(host, 60, drawnFrame));
 
         return FormattableString.Invariant(
             $"""
@@ -48,6 +51,7 @@ internal static class Benchmark
             physics_ms={Median(undrawn, sample => sample.SolverMilliseconds):0.00}
             frame_ms={Median(drawn, sample => sample.Milliseconds):0.0}
             empty_frame_ms={Median(empty, sample => sample.Milliseconds):0.0}
+            photo_frame_ms={(photo is [] ? "-" : $"{Median(photo, sample => sample.Milliseconds):0.0}")}
             alloc_bytes={Median(drawn, sample => sample.Bytes):0}
             draws={Median(drawn, sample => sample.Drawn.Draws):0}
             triangles={Median(drawn, sample => sample.Drawn.Triangles):0}
@@ -55,6 +59,19 @@ internal static class Benchmark
             """).ReplaceLineEndings(" ");
 
         Sample Load(Action load) => Take(host, load + drawnFrame);
+    }
+
+    /// <summary>Composing a photo with a filter: the picture at full size, drawn through it.</summary>
+    private static Sample[] InPhotoMode(Func<Sample[]> measure)
+    {
+        if (PhotoMode.Instance is not { } photoMode)
+            return [];
+
+        photoMode.Activate(true);
+        photoMode.ChangeFilter(PhotoModeScreen.Filters[0].Shader);
+        var samples = measure();
+        photoMode.Activate(false);
+        return samples;
     }
 
     private static Sample[] Repeat(Host host, int count, Action frame) =>

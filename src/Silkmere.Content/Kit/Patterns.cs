@@ -46,6 +46,18 @@ public static class Patterns
         }
     });
 
+    /// <summary>Square glazed tiles, 8 across, with pale grout; each a little unlike the next.</summary>
+    public static readonly Pattern Tiles = new(new(32, 32), 512, brush =>
+    {
+        brush.Fill(Tone(0.86f));
+        for (var cell = 0; cell < 16; cell++)
+        {
+            var (row, column) = Math.DivRem(cell, 4);
+            brush.Box(Tone(brush.Luck.Range(0.95f, 1)), column * 8 + 0.35f, row * 8 + 0.35f, 7.3f, 7.3f, 0.6f);
+            brush.Box(Tone(1.04f), column * 8 + 1.2f, row * 8 + 5.6f, 2.4f, 0.8f, 0.4f);
+        }
+    });
+
     public static readonly Pattern Pegboard = new(new(4, 4), 64, brush =>
     {
         brush.Fill(Color.White);

@@ -24,8 +24,8 @@ public sealed class RenderWorld
     /// <summary>Values that every shader sees unless its material has one of the same name.</summary>
     public ShaderValues Globals { get; } = new();
 
-    /// <summary>Materials through which the finished 3D picture is passed, in order. They read "_Picture".</summary>
-    public List<Material> Filters { get; } = [];
+    /// <summary>What adds passes to the end of the drawing, in the order in which they were added.</summary>
+    public IReadOnlyList<RenderFeature> Features => FeatureList;
 
     /// <summary>The enabled cameras, lowest priority first.</summary>
     public IReadOnlyList<Camera> Cameras => CameraList;
@@ -50,6 +50,19 @@ public sealed class RenderWorld
     internal List<Lamp> LampList { get; } = [];
     internal List<Atmosphere> Atmospheres { get; } = [];
     internal List<Volume> Volumes { get; } = [];
+    internal List<RenderFeature> FeatureList { get; } = [];
+
+    /// <summary>Makes the feature and adds it; one that is there already stays as it is.</summary>
+    public void AddFeature(RenderFeature feature)
+    {
+        if (FeatureList.Contains(feature))
+            return;
+
+        feature.Create();
+        FeatureList.Add(feature);
+    }
+
+    public void RemoveFeature(RenderFeature feature) => FeatureList.Remove(feature);
 
     /// <summary>
     /// The post-processing in force: for each effect, the active one of the volume with the top priority.

@@ -9,7 +9,6 @@ public sealed partial class PhotoMode
     private CameraDirector? projectCameraBrain;
     private (CameraMoment Moment, bool IsUnscaled, CameraBlend Blend) projectCamera;
     private bool handingBack;
-    private float projectRenderScale = 1;
 
     /// <summary>Puts the photo camera in the picture with a cut, or hands the picture back just as it was.</summary>
     public void Activate(bool active)
@@ -32,15 +31,8 @@ public sealed partial class PhotoMode
         photoModeCamera.Node.Active = active;
         photoModeCamera.Priority = active ? 99 : 1;
 
-        // The picture is drawn at full size while it is composed: it is what a screenshot will hold.
-        if (active)
-            (projectRenderScale, Host.Graphics.RenderScale) = (Host.Graphics.RenderScale, 1);
-        else
-            Host.Graphics.RenderScale = projectRenderScale;
-
-        photoModeVolume.Enabled = active;
-        if (!active)
-            ResetFilter();
+        photoModeVolume?.Enabled = active;
+        blit?.isActive = active;
         if (active)
             SetEventSystemSelectedObj(photoModeMenus.FindBelow<Slider>()?.Node);
     }

@@ -3,10 +3,12 @@ using Silkmere.Engine.Input;
 namespace Silkmere.Game.Photos;
 
 // The frame in which a photo is taken shows the picture with its filter, frame and stickers, and nothing of the menus.
+// The picture is composed at the game's own render scale, so that the camera moves as smoothly as in play, and only
+// the frame of the photo is drawn at full size.
 public sealed partial class PhotoMode
 {
     private long hiddenForPhotoInFrame = -1;
-    private (float Menus, float Stickers, bool Grid) shownBeforePhoto;
+    private (float Menus, float Stickers, bool Grid, float RenderScale) shownBeforePhoto;
 
     /// <summary>The same command as the game's screenshot; the picture it takes is kept clear of the menus.</summary>
     public ButtonAction? screenshotAction { get; init; }
@@ -21,19 +23,21 @@ public sealed partial class PhotoMode
 
         hiddenForPhotoInFrame = Time.FrameCount;
         var stickers = stickerController.stickerCanvas;
-        shownBeforePhoto = (photoModeMenusCanvas.Alpha, stickers.Alpha, photoModeGrid?.Active == true);
-        (photoModeMenusCanvas.Alpha, stickers.Alpha) = (0, 0);
+        shownBeforePhoto = (photoModeMenusCanvas.Alpha, stickers.Alpha, photoModeGrid?.Active == true,
+            Host.Graphics.RenderScale);
+        (photoModeMenusCanvas.Alpha, stickers.Alpha, Host.Graphics.RenderScale) = (0, 0, 1);
         photoModeGrid?.Active = false;
     }
 
-    private void RestoreAfterPhoto()
+    /// <param name="now">Even in the frame of the photo, as when the level ends in it.</param>
+    private void RestoreAfterPhoto(bool now = false)
     {
-        if (hiddenForPhotoInFrame < 0 || hiddenForPhotoInFrame == Time.FrameCount)
+        if (hiddenForPhotoInFrame < 0 || (hiddenForPhotoInFrame == Time.FrameCount && !now))
             return;
 
         hiddenForPhotoInFrame = -1;
-        (photoModeMenusCanvas.Alpha, stickerController.stickerCanvas.Alpha) =
-            (shownBeforePhoto.Menus, shownBeforePhoto.Stickers);
+        (photoModeMenusCanvas.Alpha, stickerController.stickerCanvas.Alpha, Host.Graphics.RenderScale) =
+            (shownBeforePhoto.Menus, shownBeforePhoto.Stickers, shownBeforePhoto.RenderScale);
         photoModeGrid?.Active = shownBeforePhoto.Grid;
     }
 }

@@ -9,10 +9,13 @@ public sealed partial class PhotoMode
     private Node? photoModeFrame;
     private ColorAdjustments underlyingColors = new();
     private float focusDoublings;
+    private readonly ColorAdjustments spareColors = new();
+    private readonly DepthOfField spareFocus = new();
 
-    private ColorAdjustments colorAdj => photoModeVolume.Profile.ColorAdjustments!;
+    // Without a volume, the rows that would use these are greyed out, and the settings go nowhere.
+    private ColorAdjustments colorAdj => photoModeVolume?.Profile.ColorAdjustments ?? spareColors;
 
-    private DepthOfField dof => photoModeVolume.Profile.DepthOfField!;
+    private DepthOfField dof => photoModeVolume?.Profile.DepthOfField ?? spareFocus;
 
     /// <summary>
     /// Puts the camera back where photo mode began and every slider, option, frame, filter and sticker at rest, so that
@@ -32,7 +35,7 @@ public sealed partial class PhotoMode
         (colorAdj.Active, dof.Active, focusDoublings) = (false, false, 0);
         photoModeVignette?.Color = Color.Clear;
         ResetFrame();
-        ResetFilter();
+        ChangeFilter(unlitShader);
         photoModeGrid?.Active = false;
         photoModeMenusCanvas.Alpha = 1;
         Host.Input.PointerCaptured = !photoModeOn;

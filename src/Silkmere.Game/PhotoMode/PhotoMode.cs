@@ -58,10 +58,16 @@ public sealed partial class PhotoMode : Component
     public Visual? photoModeVignette { get; init; }
 
     /// <summary>Its profile's colour adjustments and depth of field are switched on by the sliders.</summary>
-    public required Volume photoModeVolume { get; init; }
+    public Volume? photoModeVolume { get; init; }
 
-    /// <summary>Drawn over the finished picture while a filter is chosen.</summary>
-    public Material postProcessingMaterial { get; init; } = new(new Shader("post/photo-sepia"));
+    /// <summary>The filter: <see cref="blit"/> draws the whole picture through it while photo mode is on.</summary>
+    public Material postProcessingMaterial { get; init; } = new(Shader.UnlitTexture);
+
+    /// <summary>The pass that draws the filter. Without one, the filters are greyed out.</summary>
+    public Blit? blit { get; init; }
+
+    /// <summary>Says what the photo mode was built without.</summary>
+    public PhotoModeDebugger? photoModeDebugger { get; init; }
 
     /// <summary>Degrees of roll across a slider's range.</summary>
     public MinMax viewRoll { get; init; } = new(-90, 90);
@@ -96,7 +102,10 @@ public sealed partial class PhotoMode : Component
     public Color vignetteDark { get; init; } = Color.Hex(0x2E1A36);
 
     /// <summary>Raised first whenever photo mode goes on or off, with whether it is on.</summary>
-    public EventList<bool> OnPhotoModeActivation { get; } = [];
+    public PhotoModeEvent OnPhotoModeActivation { get; } = [];
+
+    /// <summary>The plain picture, "Unlit/Texture": the filter when none is chosen.</summary>
+    public Shader unlitShader { get; } = Shader.UnlitTexture;
 
     public bool IsOn => photoModeOn;
 
@@ -108,8 +117,9 @@ public sealed partial class PhotoMode : Component
     public bool InterfaceShown => photoModeMenusCanvas.Alpha > 0;
 
     /// <summary>The filter that is drawn, if any.</summary>
-    public Shader? Filter =>
-        Host.Graphics.Filters.Contains(postProcessingMaterial) ? postProcessingMaterial.Shader : null;
+    public Shader? Filter => photoModeOn && blit is not null && postProcessingMaterial.Shader != unlitShader
+        ? postProcessingMaterial.Shader
+        : null;
 
     public static void SetPlayerObject(Node player)
     {
@@ -145,20 +155,18 @@ public sealed partial class PhotoMode : Component
 
     public void ResetFrame() => photoModeFrame?.Active = false;
 
-    /// <summary>Draws the picture through a filter from now on.</summary>
-    public void ChangeFilter(Shader shader)
-    {
-        postProcessingMaterial.Shader = shader;
-        if (photoModeOn && !Host.Graphics.Filters.Contains(postProcessingMaterial))
-            Host.Graphics.Filters.Add(postProcessingMaterial);
-    }
-
-    /// <summary>The picture as it comes, without a filter.</summary>
-    public void ResetFilter() => Host.Graphics.Filters.Remove(postProcessingMaterial);
+    /// <summary>Draws the picture through a filter from now on; <see cref="unlitShader"/> is none.</summary>
+    public void ChangeFilter(Shader shader) => postProcessingMaterial.Shader = shader;
 
     protected override void OnCreated()
     {
         instance = this;
+        if (blit is not null)
+        {
+            blit.isActive = false;
+            Host.Graphics.AddFeature(blit);
+        }
+
         photoModeInputs.ResetEvent.Add(this, ResetValues);
         photoModeInputs.ToggleGridEvent.Add(this, ToggleGrid);
         photoModeInputs.ToggleInterfaceEvent.Add(this, ToggleUI);
@@ -177,18 +185,33 @@ public sealed partial class PhotoMode : Component
     {
         playerObject ??= GameController.Instance?.Player?.Node;
         MoveOrbitToPlayer();
+        DebugBehavior();
+    }
+
+    /// <summary>Reports what is missing, and greys out the rows of the menus that cannot work without it.</summary>
+    public void DebugBehavior()
+    {
+        if (photoModeDebugger is not { } debugger)
+            return;
+
+        debugger.PlayerAvailability(playerObject is not null);
+        debugger.BlitAvailability(blit is not null);
+        debugger.VolumeAvailability(photoModeVolume is not null);
     }
 
     /// <summary>A level that ends in photo mode leaves the rest of the game as it found it.</summary>
     protected override void OnDisabled()
     {
         screenshotAction?.Pressed.Remove(HideForPhoto);
+        RestoreAfterPhoto(now: true);
         if (photoModeOn)
             Activate(false);
     }
 
     protected override void OnDestroyed()
     {
+        if (blit is not null)
+            Host.Graphics.RemoveFeature(blit);
         if (instance == this)
             instance = null;
     }

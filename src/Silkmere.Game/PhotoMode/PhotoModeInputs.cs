@@ -34,21 +34,21 @@ public sealed class PhotoModeInputs : Component
 
     public required AxisAction modifier2Action { get; init; }
 
-    public EventList SubmitEvent { get; } = [];
+    public PhotoModeButtonEvent SubmitEvent { get; } = [];
 
-    public EventList PauseEvent { get; } = [];
+    public PhotoModeButtonEvent PauseEvent { get; } = [];
 
-    public EventList ResetEvent { get; } = [];
+    public PhotoModeButtonEvent ResetEvent { get; } = [];
 
-    public EventList ToggleInterfaceEvent { get; } = [];
+    public PhotoModeButtonEvent ToggleInterfaceEvent { get; } = [];
 
-    public EventList ToggleGridEvent { get; } = [];
+    public PhotoModeButtonEvent ToggleGridEvent { get; } = [];
 
-    public EventList SwapStickerEvent { get; } = [];
+    public PhotoModeButtonEvent SwapStickerEvent { get; } = [];
 
-    public EventList DeleteStickerEvent { get; } = [];
+    public PhotoModeButtonEvent DeleteStickerEvent { get; } = [];
 
-    public EventList FlipStickerEvent { get; } = [];
+    public PhotoModeButtonEvent FlipStickerEvent { get; } = [];
 
     /// <summary>The navigation: the sticker's way across the picture, x right and y up.</summary>
     public Vector2 moveAxis => navigationAction.Value;

@@ -80,6 +80,25 @@ public sealed class JointTests : Rig
         Near.Equal(pivot, flap.Node.ToWorld(hinge.Anchor), 0.01f);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(-35)]
+    public void A_hinged_body_can_be_set_at_an_angle_round_its_pivot_and_stays_there(float angle)
+    {
+        var flap = SpawnCrate(Vector3.Zero, new() { UsesGravity = false });
+        flap.Node.Rotation = Quaternion.Euler(0, 40, 0);
+        var hinge = flap.Node.Add(new HingeJoint { Anchor = new(0, 0, -3), Limits = (-40, 40), Friction = 50 });
+        var pivot = flap.Node.ToWorld(hinge.Anchor);
+        Frames();
+
+        hinge.PlaceAt(angle);
+        Assert.Equal(angle, hinge.Angle, 0.01f);
+        Seconds(1);
+        Assert.Equal(angle, hinge.Angle, 0.2f);
+        Near.Equal(Quaternion.Euler(angle, 40, 0), flap.Node.Rotation, 0.2f);
+        Near.Equal(pivot, flap.Node.ToWorld(hinge.Anchor), 0.01f);
+    }
+
     [Fact]
     public void A_motor_reaches_its_speed_by_its_torque_and_friction_stops_it()
     {

@@ -41,7 +41,7 @@ public sealed class PhotoModeTests : WebRig
         var (eye, pip, speed, scale) = (Eye.Pose, Pip.Node.Pose, Pip.Rb.Velocity, Host.Graphics.RenderScale);
 
         Tap(open);
-        Assert.Equal((GameState.PhotoMode, 0f, 1f), (Game.State, Host.Time.Scale, Host.Graphics.RenderScale));
+        Assert.Equal((GameState.PhotoMode, 0f), (Game.State, Host.Time.Scale));
         Assert.IsType<OrbitCamera>(CameraController.Required.Brain.Active);
         Assert.False(Controls.Spider.Map.Enabled || Host.Input.PointerCaptured);
         Near.Equal(eye.Position, Eye.Position, 0.05f);
@@ -139,10 +139,13 @@ public sealed class PhotoModeTests : WebRig
         var scale = Host.Graphics.RenderScale;
         Tap(Key.P);
         Photo.ChangeFilter(new("post/photo-ink"));
-        Assert.Single(Host.Graphics.Filters);
+        Assert.Single(Host.Graphics.Features, feature => feature.isActive);
 
         SkipTo(BareLevel());
-        Assert.Equal((1f, scale, 0), (Host.Time.Scale, Host.Graphics.RenderScale, Host.Graphics.Filters.Count));
+        Assert.Equal(
+            (1f, scale, 0, 1),
+            (Host.Time.Scale, Host.Graphics.RenderScale, Host.Graphics.Features.Count(feature => feature.isActive),
+                Host.Graphics.Features.Count));
         Assert.False(PhotoModeControls.Map.Enabled || Photo.IsOn);
         Tap(Key.P);
         Assert.True(Photo.IsOn);

@@ -82,7 +82,13 @@ public sealed class PhotoPictureTests : GameRig
         Tap(Key.H);
         Click("Stickers");
         Tap(Key.Space, Key.Escape, Key.H);
+
+        // Composed at the game's render scale, the photo itself is drawn at full size.
+        var composing = Host.Graphics.RenderScale;
+        Assert.True(composing < 1);
+        Host.Graphics.RenderScale = 1;
         var clean = Look();
+        Host.Graphics.RenderScale = composing;
         Tap(Key.H);
         Assert.InRange(Difference(clean, Look()), 0.1f, 1);
 
@@ -92,6 +98,7 @@ public sealed class PhotoPictureTests : GameRig
         Assert.Equal((640, 360), (photo.Width, photo.Height));
         Assert.InRange(Difference(clean, Sample(photo)), 0, 0.02f);
         Assert.True(Photo.InterfaceShown);
+        Assert.Equal(composing, Host.Graphics.RenderScale);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ namespace Silkmere.Game.Tests.Tutorial;
 /// <summary>What every level is held to, before anyone plays it. Each new level joins the list.</summary>
 public sealed class LevelContentTests : GameRig
 {
-    public static TheoryData<string> Levels => [SceneController.TutorialScene];
+    public static TheoryData<string> Levels => [SceneController.TutorialScene, Content.Levels.Kitchen.Scene];
 
     private static readonly string[] QuestSounds =
     [

@@ -16,7 +16,7 @@ public static partial class Tutorial
     private static void Arrival(Room room)
     {
         Goal(room, "In the duct", DuctEnd, facing: 270);
-        Coin(room, 9, Duct + new Vector3(12, 4, 0));
+        LevelCoins.Place(room, 9, Duct + new Vector3(12, 4, 0));
         room.Floor.Place("Way up", DuctEnd + Vector3.Right * 8, new SphereCollider(6) { IsTrigger = true },
             new LevelExit());
         room.Floor.Place(

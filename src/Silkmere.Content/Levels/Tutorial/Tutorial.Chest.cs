@@ -50,7 +50,7 @@ public static partial class Tutorial
         }));
 
         Goal(room, "In the seed chest", InTheChest, facing: 180);
-        Coin(room, 5, InTheChest + new Vector3(-12, 3, 6));
+        LevelCoins.Place(room, 5, InTheChest + new Vector3(-12, 3, 6));
         room.Floor.Place(
             InstructionSign.Template(Door, "Weigh down the plate, throw both levers: the door opens.",
                 "Beschwere die Platte, leg beide Hebel um: die Tür geht auf."),

@@ -24,8 +24,8 @@ public static partial class Tutorial
         // The cushion that Pip hatched on, just behind where it stands.
         room.Floor.Place(Sleepers.Cushion(Terracotta), at: Hatchery + new Vector3(9, 0, -13), facing: 20);
         Goal(room, "On the high shelf", Shelf, facing: 90);
-        Coin(room, 0, Shelf + new Vector3(0, 3, -14));
-        Coin(room, 1, new(-118, 34, -56));
+        LevelCoins.Place(room, 0, Shelf + new Vector3(0, 3, -14));
+        LevelCoins.Place(room, 1, new(-118, 34, -56));
 
         var pip = room.Floor.Place(SpiderTemplate.Player(), at: Hatchery, facing: 330);
         Workshop.PlayerCameras(room, pip, facing: 330);

@@ -63,8 +63,8 @@ public static partial class Tutorial
             new WaterOrbSpawnerTutorial { waterOrbTemplate = WaterDrop, waterOrbSpawnPosition = spawnAt });
 
         Goal(room, "Under the duct", Ledge, facing: 270);
-        Coin(room, 7, FanBox + new Vector3(0, 20, -4));
-        Coin(room, 8, Ledge + new Vector3(0, 3, 12));
+        LevelCoins.Place(room, 7, FanBox + new Vector3(0, 20, -4));
+        LevelCoins.Place(room, 8, Ledge + new Vector3(0, 3, 12));
         room.Floor.Place(
             InstructionSign.Template(Fan, "Carry a drop of water on your web to the fan's box.",
                 "Trag einen Wassertropfen am Netz zum Kasten des Ventilators."),
@@ -75,7 +75,7 @@ public static partial class Tutorial
     {
         var drop = new Model("Water drop") { { Ball(2.4f), Paint.Glass(Color.Hex(0x7FD3F0), 0.7f) } }.Loose(0.5f);
         drop.Get<RigidBody>().StartsAsleep = false;
-        var prompt = drop.Place(Marigold.InteractionPrompt("Spider/ShootWeb"), at: (0, 5, 0));
+        var prompt = drop.Place(Character.InteractionPrompt("Spider/ShootWeb"), at: (0, 5, 0));
         drop.With(
             new WaterOrbTutorial { buttomPrompt = prompt },
             new MovableObject { colliders = [.. drop.AllBelow<Collider>()] });

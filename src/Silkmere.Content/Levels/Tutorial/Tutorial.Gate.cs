@@ -54,7 +54,7 @@ public static partial class Tutorial
             new WebThreadTrigger { radius = 5, activationAmount = 1, deactivationAmount = 0 });
 
         Goal(room, "In the corner pen", InThePen, facing: 90);
-        Coin(room, 6, (WestPost + EastPost) / 2 + Vector3.Up * 4);
+        LevelCoins.Place(room, 6, (WestPost + EastPost) / 2 + Vector3.Up * 4);
         room.Floor.Place(
             InstructionSign.Template(Bridge, "Spin a thread from post to post, pull the rope, then cut the thread.",
                 "Spinn einen Faden von Pfosten zu Pfosten, zieh am Seil, dann schneide den Faden durch."),

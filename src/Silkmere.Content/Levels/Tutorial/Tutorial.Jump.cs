@@ -36,8 +36,8 @@ public static partial class Tutorial
         trough.Place(Crockery.PottedPlant(1.4f, Leaf), at: (-8, 0, 62)).MadeOf(Stone);
 
         Goal(room, "Over the trough", FarBank, facing: 90);
-        Coin(room, 2, new(-66, 16, PotLine));
-        Coin(room, 3, new(-38, 16, PotLine));
+        LevelCoins.Place(room, 2, new(-66, 16, PotLine));
+        LevelCoins.Place(room, 3, new(-38, 16, PotLine));
         room.Floor.Place(
             InstructionSign.Template(Jump, "Jump from pot to pot. Mind the water!",
                 "Spring von Topf zu Topf. Vorsicht, Wasser!"),

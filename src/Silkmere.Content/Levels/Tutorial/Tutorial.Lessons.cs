@@ -8,18 +8,12 @@ using Silkmere.Game.Level;
 using Silkmere.Game.Player;
 using Silkmere.Game.Quests;
 using Silkmere.Game.Shared;
-using static Silkmere.Content.Kit.Colors;
-using static Silkmere.Content.Kit.Shape;
 
 namespace Silkmere.Content.Levels;
 
 // What Marigold teaches, lesson by lesson: what each gives, what ticks its entries off and what it leaves behind.
 public static partial class Tutorial
 {
-    private static readonly Model CoinModel = new Model("Coin")
-        .With(Cylinder(2.2f, 0.6f, 0.25f).Turned(x: 90).Trim(), Paint.Glossy(Honey))
-        .With(Star(1.2f, 0.9f).Trim(), Paint.Glowing(Color.Hex(0xFFE49A)));
-
     private static void Lessons(Room room)
     {
         var floor = room.Floor;
@@ -150,8 +144,4 @@ public static partial class Tutorial
 
     private static void Goal(Room room, string name, Vector3 at, float facing) =>
         room.Floor.Place(new Node(name), at: at, facing: facing);
-
-    private static void Coin(Room room, int id, Vector3 at) => room.Floor.Place(CoinModel.BuildLook(), at: at).With(
-        new InteractableCoin { coinId = id, collectSound = QuestSounds.Coin },
-        new ConstantRotation { speed = 90, axis = Axis.Y, rotationType = Spinner.RotationType.Local });
 }

@@ -40,7 +40,7 @@ public static partial class Tutorial
         room.Ceiling.Place(ShedModels.Pulley(), at: Hook - new Vector3(0, 130, 0) with { Y = 0 }, tilt: (180, 0, 0));
 
         Goal(room, "On the far table", FarTableTop, facing: 0);
-        Coin(room, 4, Hook + new Vector3(0, -50, 0));
+        LevelCoins.Place(room, 4, Hook + new Vector3(0, -50, 0));
         room.Floor.Place(
             InstructionSign.Template(Swing, "Hold the web on the hook and swing across!",
                 "Halte das Netz am Haken und schwing hinüber!"),

@@ -1,8 +1,5 @@
 using Silkmere.Content.Models;
-using Silkmere.Content.Sounds;
-using Silkmere.Engine.Audio;
 using Silkmere.Game.Core;
-using Silkmere.Game.Player;
 using static Silkmere.Content.Kit.Colors;
 
 namespace Silkmere.Content.Levels;
@@ -17,7 +14,7 @@ public static partial class Tutorial
         SceneController.TutorialScene,
         size: (240, 130, 180),
         Shell, Daylight, Clutter, ClimbToTheShelf, JumpTheTrough, SwingOverTheMat, OpenTheChest, LiftTheGate,
-        StopTheFan, Arrival, Knocks, Lessons);
+        StopTheFan, Arrival, LooseProps.Knock, Lessons);
 
     private static readonly Color Boards = Color.Hex(0xC98A5A);
 
@@ -74,27 +71,5 @@ public static partial class Tutorial
         shelf.Place(Crockery.Jar(Terracotta, Honey).Loose(2), at: (14, 0, -6));
         room.North.Place(Fittings.Pegboard(60, 30), at: (-85, 62, 0)).Place(ShedModels.Trowel(), at: (-10, 0, -2),
             tilt: (90, 0, 0));
-    }
-
-    /// <summary>Every loose prop can be pushed, stood on and webbed, and knocks when it hits something.</summary>
-    private static void Knocks(Room room)
-    {
-        foreach (var body in room.Floor.AllBelow<RigidBody>().Where(body => !body.IsKinematic && !IsSpider(body)))
-        {
-            if (body.Node.Find<MovableObject>() is not null)
-                continue;
-
-            var knock = body.Node.Add(new SoundEmitter(ImpactSounds.WoodKnock));
-            body.Node.Add(new MovableObject
-            {
-                colliders = [.. body.Node.AllBelow<Collider>().Where(collider => !collider.IsTrigger)],
-                collisionSound = knock,
-                minSpeedForCollisionSound = 4,
-                maxSpeedForCollisionSound = 35,
-                collisionCooldownDuration = 0.15f,
-            });
-        }
-
-        static bool IsSpider(RigidBody body) => body.Node.Find<BodyMovement>() is not null;
     }
 }

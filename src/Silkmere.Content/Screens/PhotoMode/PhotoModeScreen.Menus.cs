@@ -34,7 +34,7 @@ public sealed partial class PhotoModeScreen
         SliderRow(card, "Vignette", -1, (photo, slider) => photo.Vignette(slider));
 
         OptionRow(card, "Filter", [
-            new("None", () => photoMode.ResetFilter()),
+            new("None", () => photoMode.ChangeFilter(photoMode.unlitShader)),
             .. Filters.Select(filter =>
                 new TextSlider.Option(filter.Name, () => photoMode.ChangeFilter(filter.Shader))),
         ]);
@@ -51,6 +51,9 @@ public sealed partial class PhotoModeScreen
         return card;
     }
 
+    /// <summary>The rows of these names, which the debugger greys out when what they need is missing.</summary>
+    private Group[] Rows(params string[] names) => [.. names.Select(name => menus.FindNamed(name)!.Get<Group>())];
+
     private static void MenuButton(Node parent, string text, Action clicked)
     {
         var button = parent.Button(text, clicked);
@@ -61,7 +64,7 @@ public sealed partial class PhotoModeScreen
 
     private Node Row(Node card, string name)
     {
-        var row = card.Part(name, new() { Size = new(0, RowHeight) }, new RowLayout { Spacing = 16 });
+        var row = card.Part(name, new() { Size = new(0, RowHeight) }, new RowLayout { Spacing = 16 }, new Group());
         var label = row.Part(
             "Name", new() { Size = new(196, RowHeight) },
             new Label(name)

@@ -102,6 +102,12 @@ public sealed partial class PhotoModeScreen
             modifier1Action = PhotoModeControls.Modifier1,
             modifier2Action = PhotoModeControls.Modifier2,
         };
+        var filter = new Material(Shader.UnlitTexture);
+        var debugger = new PhotoModeDebugger
+        {
+            postProcessingCanvases = Rows("Focus", "Blur", "Exposure", "Contrast", "Saturation"),
+            filterCanvases = Rows("Filter"),
+        };
         photoMode = new PhotoMode
         {
             photoModeCameraOrbit = centre,
@@ -115,12 +121,15 @@ public sealed partial class PhotoModeScreen
             photoModeEventSystem = ui.Get<Navigator>(),
             photoModeVignette = photoModeVignette,
             photoModeVolume = volume,
+            postProcessingMaterial = filter,
+            blit = new Blit { name = "Photo filter", blitMaterial = filter },
+            photoModeDebugger = debugger,
             screenshotAction = PhotoModeControls.Screenshot,
             stampAction = PhotoModeControls.Stamp,
             vignetteLight = Theme.Cream,
             vignetteDark = Theme.Night,
         };
-        root.With(inputs, photoMode, new PhotoModePauser
+        root.With(inputs, debugger, photoMode, new PhotoModePauser
         {
             photoModeBehaviors = photoMode,
             photoModeInputs = inputs,

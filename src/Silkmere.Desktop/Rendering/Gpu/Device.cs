@@ -56,6 +56,17 @@ internal sealed partial class Device : IDisposable
         Gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
     }
 
+    /// <summary>Copies the colour of one target into another of the same size, pixel for pixel.</summary>
+    public void Copy(Target source, Target destination)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source.Framebuffer);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination.Framebuffer);
+        Gl.BlitFramebuffer(
+            0, 0, source.Width, source.Height, 0, 0, destination.Width, destination.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        DrawInto(destination);
+    }
+
     /// <summary>Clears the depth, and the colour too if one is given.</summary>
     public void Clear(Color? color)
     {

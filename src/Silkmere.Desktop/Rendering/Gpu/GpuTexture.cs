@@ -46,6 +46,13 @@ internal sealed unsafe class GpuTexture : IDisposable
         Filter(GLEnum.Linear);
     }
 
+    /// <summary>Reads the texture pixel for pixel, or smoothed between them.</summary>
+    public void UsePointFiltering(bool point)
+    {
+        Bind(0);
+        Filter(point ? GLEnum.Nearest : GLEnum.Linear);
+    }
+
     /// <summary>Brings the bound texture up to date with its picture and with the quality.</summary>
     public void Refresh(PaintedTexture picture, Quality quality)
     {

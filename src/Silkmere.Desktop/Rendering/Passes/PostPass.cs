@@ -14,10 +14,13 @@ internal sealed class PostPass(Device device, int width, int height) : IDisposab
     private readonly Material panini = new(new Shader("post/panini"));
     private readonly Material enlarge = new(new Shader("post/enlarge"));
     private readonly List<Material> chain = [];
+    private readonly List<RenderPass> passes = [];
 
     private readonly TextureBuffer scene = TextureBuffer.WithDepth(device.Gl, width, height);
     private readonly TextureBuffer[] turns =
         [new(device.Gl, new(device.Gl, width, height), null), new(device.Gl, new(device.Gl, width, height), null)];
+
+    private readonly RenderCommands commands = new(device, width, height);
 
     /// <summary>Where the main camera draws.</summary>
     public Target Scene => scene.Target;
@@ -25,20 +28,36 @@ internal sealed class PostPass(Device device, int width, int height) : IDisposab
     public void Draw(RenderWorld world, in View view, Target output)
     {
         Plan(world, view);
-        if (output.Size != Scene.Size)
-            chain.Add(enlarge);
+        GatherPasses(world);
+        var enlarges = output.Size != Scene.Size;
 
+        // With passes to run, the effects end in a picture of their own, which the passes draw over.
         var picture = scene.Color;
         for (var i = 0; i < chain.Count; i++)
         {
-            device.DrawInto(i == chain.Count - 1 ? output : turns[i % 2].Target);
+            device.DrawInto(i == chain.Count - 1 && !enlarges && passes.Count == 0 ? output : turns[i % 2].Target);
             device.Cover(chain[i], picture, scene.Depth);
             picture = turns[i % 2].Color;
+        }
+
+        var finished = turns[(chain.Count - 1) % 2];
+        if (passes.Count > 0)
+            commands.Run(passes, finished, scene.Depth);
+
+        if (enlarges)
+        {
+            device.DrawInto(output);
+            device.Cover(enlarge, picture, scene.Depth);
+        }
+        else if (passes.Count > 0)
+        {
+            device.Copy(finished.Target, output);
         }
     }
 
     public void Dispose()
     {
+        commands.Dispose();
         scene.Dispose();
         foreach (var turn in turns)
             turn.Dispose();
@@ -64,8 +83,17 @@ internal sealed class PostPass(Device device, int width, int height) : IDisposab
             panini.Set("_HalfView", new Vector3(1 / view.Projection.M11, 1 / view.Projection.M22, 0));
             chain.Add(panini);
         }
+    }
 
-        chain.AddRange(world.Filters);
+    private void GatherPasses(RenderWorld world)
+    {
+        passes.Clear();
+        var features = world.Features;
+        for (var i = 0; i < features.Count; i++)
+        {
+            if (features[i].isActive)
+                features[i].AddRenderPasses(passes);
+        }
     }
 
     private Material Inking(Color color, ColorAdjustments? colors)

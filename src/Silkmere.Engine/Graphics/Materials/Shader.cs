@@ -13,6 +13,9 @@ public sealed class Shader(string name, params string[] perInstance)
     /// <summary>Colour and texture as they are, without light.</summary>
     public static readonly Shader Unlit = new("unlit");
 
+    /// <summary>A pass that gives the picture that it reads as it is.</summary>
+    public static readonly Shader UnlitTexture = new("Unlit/Texture");
+
     public static readonly Shader Line = new("line");
 
     public static readonly Shader Particle = new("particle");

@@ -28,6 +28,15 @@ public sealed class HingeJoint : AxisJoint
     /// <summary>How far the body has turned about the axis from its rest pose, in -180..180.</summary>
     public float Angle => Axis.Perpendicular.SignedAngleTo(FromRest.Rotation * Axis.Perpendicular, Axis);
 
+    /// <summary>Sets the body at once at an angle from its rest pose, turned about the anchor.</summary>
+    public void PlaceAt(float angle)
+    {
+        var pivot = Node.ToWorld(Anchor);
+        var atRest = Node.Rotation * Quaternion.Inverse(FromRest.Rotation);
+        Node.Rotation = atRest * Quaternion.About(Axis, angle);
+        Node.Position += pivot - Node.ToWorld(Anchor);
+    }
+
     // The solver's hinge measures a turn by half its angle, and so reports twice the impulse.
     private protected override (float, float) Impulses => (pin.Impulse.Length(), hinge.Impulse.Length() / 2);
 

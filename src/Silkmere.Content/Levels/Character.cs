@@ -1,0 +1,63 @@
+using Silkmere.Content.Models;
+using Silkmere.Content.Screens;
+using Silkmere.Engine.Dialogue;
+using Silkmere.Engine.UI;
+using Silkmere.Game.Characters;
+using Silkmere.Game.Hud;
+using Silkmere.Game.Shared;
+using static Silkmere.Content.Kit.Colors;
+using static Silkmere.Content.Kit.Shape;
+
+namespace Silkmere.Content.Levels;
+
+/// <summary>Someone of the story who stands in a level and talks when spoken to.</summary>
+public static class Character
+{
+    private static readonly Model Marker = new Model("Quest marker") { CastsShadow = false }
+        .With(Star(2.4f, 0.8f, 5, 0.45f), Paint.Glowing(Honey))
+        .With(Ring(2.9f, 0.3f).Turned(x: 90).Trim(), Paint.Glowing(Cream));
+
+    /// <summary>
+    /// A dormant spider of the story's cast, who talks when spoken to, with a marker over it while it has something
+    /// to say.
+    /// </summary>
+    /// <param name="actor">Its name in the story.</param>
+    /// <param name="closeUpFrom">Where the camera looks from while it talks, in its own space.</param>
+    public static Node Template(
+        string actor, Outfit look, string conversation, Vector3 closeUpFrom, Func<bool> hasNews)
+    {
+        var node = new Node(actor);
+        node.Place(SpiderLook.Mannequin(look), at: default);
+        var marker = node.Place(Marker.BuildLook(), at: (0, 10, 0)).With(
+            new ConstantRotation { speed = 120, axis = Axis.Y, rotationType = Spinner.RotationType.Local },
+            new QuestMarker { scaleFactor = 0.012f });
+        marker.LocalScale = new(0.6f);
+        var prompt = node.Place(InteractionPrompt("Spider/Interact", "Talk"), at: (0, 5.5f, 0));
+        return node.With(
+            new Role(actor),
+            new Speaker
+            {
+                conversation = conversation,
+                earshot = 16,
+                closeUpFrom = closeUpFrom,
+                interactionPrompt = prompt,
+                questMarker = marker,
+                hasNews = hasNews,
+            });
+    }
+
+    /// <summary>A little tag that shows which control to press, for the device in hand.</summary>
+    public static Node InteractionPrompt(string action, string? doing = null)
+    {
+        var tag = new Node("Prompt").With(
+            new WorldCanvas { Size = new(220, 90), Hugs = Extents.Both, Pivot = Anchor.Bottom, Scale = 0.012f },
+            new Theme(),
+            new RowLayout { Padding = new(22, 10), Spacing = 10 },
+            new Image { Color = Theme.Night with { A = 0.8f }, CornerRadius = Image.Round },
+            new AlwaysFaceCamera());
+        tag.Label($"<style={action}></style>", size: 44);
+        if (doing is not null)
+            tag.Label(doing, size: 34).Localized().Color = Theme.Cream;
+        return tag;
+    }
+}

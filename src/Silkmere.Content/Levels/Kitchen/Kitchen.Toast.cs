@@ -1,0 +1,143 @@
+using Silkmere.Game.Level;
+using static Silkmere.Content.Kit.Colors;
+using static Silkmere.Content.Levels.KitchenModels;
+
+namespace Silkmere.Content.Levels;
+
+// The first task: the toaster at the west end of the worktop, unplugged, with two slices of bread on a board beside it.
+public static partial class Kitchen
+{
+    public const string Toasted = "Kitchen/Toast";
+
+    private static readonly CookingIngredientSO Bread = new("Bread");
+
+    /// <summary>Where the toaster stands on the worktop, its back to the wall.</summary>
+    private static readonly Vector3 ToasterAt = new(-60, CounterHeight, 5);
+
+    /// <summary>How far the lever slides each way from the middle of its slot.</summary>
+    private const float LeverReach = 4;
+
+    private static Vector3 SorrelStands { get; set; }
+
+    private static readonly CookingRecipeSO ToastRecipe = new()
+    {
+        name = "Toast",
+        ingredientsList = [Bread],
+
+        // Done as soon as the shortest toasting is; the rest of the time only browns it further.
+        cookingDuration = 1.9f,
+        cookingResult = [ToastSlice],
+        questToFinish = Toasted,
+    };
+
+    private static void Toast(Room room)
+    {
+        var worktop = room.North.FindNamed("Counter")!;
+        worktop.Place(KitchenModels.Toaster(), at: ToasterAt);
+        var lever = ToasterLever(worktop);
+        var knob = worktop.Place(BrowningKnob().Loose(0.1f),
+            at: ToasterAt + new Vector3(ToasterWidth / 2 - 4, 4, -ToasterDepth / 2 - 0.7f));
+        var knobHinge = knob.Add(new HingeJoint { Axis = Vector3.Forward, Limits = (-135, 135), Friction = 3 });
+
+        var plates = new[] { -SlotOffset, SlotOffset }.Select(z => worktop.Place(
+            ToasterPlate().Build().With(new RigidBody { IsKinematic = true }),
+            at: ToasterAt + new Vector3(0, ToasterHeight / 2 + LeverReach - 1.5f, z))).ToArray();
+        var toaster = worktop.Add(new Node("Toaster workings")).Add(new Toaster
+        {
+            lever = lever,
+            catapultLeft = plates[0].Get<RigidBody>(),
+            catapultRight = plates[1].Get<RigidBody>(),
+            knobHinge = knobHinge,
+        });
+        foreach (var plate in plates)
+            plate.Add(BreadSlot());
+
+        var heat = worktop.Place("Toaster heat", ToasterAt + new Vector3(0, ToasterHeight / 2, 0),
+            new BoxCollider(new(SlotLength, ToasterHeight - 2, 2 * SlotOffset + SlotWidth)) { IsTrigger = true },
+            new CookingArea { cookingRecipes = [ToastRecipe], cookingPower = 1 }).Get<CookingArea>();
+        toaster.OnStartToasting.Add(heat.StartCooking);
+        toaster.OnFinishToasting.Add(heat.StopCooking);
+
+        PlugAndSocket(room, worktop, toaster);
+        var board = worktop.Place(BreadBoard(), at: ToasterAt + new Vector3(-32, 0, -2), facing: 8);
+        board.Place(BreadSlice().Loose(0.4f).With(BreadBits()), at: (-3, 1.4f, 0), facing: 80, tilt: (90, 0, 0));
+        board.Place(BreadSlice().Loose(0.4f).With(BreadBits()), at: (4, 2.9f, 1), facing: 95, tilt: (90, 0, 0));
+        SorrelStands = worktop.ToWorld(ToasterAt + new Vector3(30, 0, -6));
+    }
+
+    /// <summary>The lever on the toaster's side, held up by a spring until it is pressed down.</summary>
+    private static ConfigurableJoint ToasterLever(Node worktop)
+    {
+        var lever = worktop.Place(KitchenModels.ToasterLever().Loose(0.3f),
+            at: ToasterAt + new Vector3(ToasterWidth / 2, ToasterHeight / 2, 0));
+        lever.Get<RigidBody>().StartsAsleep = false;
+        return lever.Add(new ConfigurableJoint
+        {
+            Axis = Vector3.Up,
+            Limits = (-LeverReach, LeverReach),
+            Spring = new(Strength: 30, Damper: 2, Target: LeverReach),
+            Friction = 0.5f,
+        });
+    }
+
+    /// <summary>Where a slice of bread clicks in, standing on its plate.</summary>
+    private static Node BreadSlot() => new Node("Bread slot").With(new MagneticLock
+    {
+        objectType = MagneticObjectType.Toast,
+        distanceThreshold = 7,
+
+        // A slice that comes near stands itself up in the slot, whichever way it lies.
+        angleThreshold = 181,
+    }).With(new SphereCollider(7) { IsTrigger = true });
+
+    /// <summary>What makes a slice of bread: it toasts, it burns, and it fits a slot by its bottom edge.</summary>
+    private static Component[] BreadBits()
+    {
+        var edge = new Node("Bottom edge");
+        var turned = new Node("Bottom edge, turned") { LocalRotation = Quaternion.Euler(0, 180, 0) };
+        return
+        [
+            new CookingIngredient { ingredientSO = Bread },
+            new BurnableObject(),
+            new MagneticObject { objectType = MagneticObjectType.Toast, magneticAnchors = [edge, turned] },
+        ];
+    }
+
+    private static Node ToastSlice() => KitchenModels.ToastSlice().Loose(0.4f).With(new BurnableObject());
+
+    /// <summary>The wall socket beside the toaster, and the toaster's plug on its curly cord.</summary>
+    private static void PlugAndSocket(Room room, Node worktop, Toaster toaster)
+    {
+        var wallAt = room.North.ToLocal(worktop.ToWorld(ToasterAt)) + new Vector3(18, 11, 0);
+        room.North.Place(WallSocket(), at: wallAt);
+        var socket = room.North.Place("Socket", wallAt + new Vector3(0, 0, -1.2f),
+            new RigidBody { IsKinematic = true },
+            new MagneticLock
+            {
+                objectType = MagneticObjectType.PowerPlug,
+                distanceThreshold = 5,
+                angleThreshold = 181,
+            });
+        socket.Add("Reach").With(new SphereCollider(6) { IsTrigger = true });
+        var power = socket.Get<MagneticLock>();
+        power.onMagneticLockActivated.Add(toaster.PlugIn);
+        power.onMagneticLockActivated.Add(() =>
+        {
+            if (Host.Current.Dialogue.Quests.IsActive(Toasted, 1))
+                Host.Current.Dialogue.Quests.FinishEntry(Toasted, 1);
+        });
+        power.onMagneticLockDeactivated.Add(toaster.Unplug);
+
+        var back = worktop.ToWorld(ToasterAt + new Vector3(ToasterWidth / 2 - 3, 3, ToasterDepth / 2));
+        var plug = worktop.Place(Plug().Loose(0.3f), at: ToasterAt + new Vector3(-13, 1.8f, -5), facing: 250);
+        plug.Add("Prongs", new Vector3(0, 0, 1.4f));
+        plug.With(
+            new MagneticObject
+            {
+                objectType = MagneticObjectType.PowerPlug,
+                magneticAnchors = [plug.FindNamed("Prongs")!],
+            },
+            new SpringJoint { ConnectedAnchor = back, Spring = 0, Damper = 0.2f, MaxDistance = 34 },
+            new Coil(back, turns: 18, radius: 0.5f, width: 0.35f, color: Iron));
+    }
+}
