@@ -63,7 +63,7 @@ public static partial class Workshop
     };
 
     // The hands stand on their edges, so that they can be pushed, and point along z from outside the hub. The minute
-    // hand bridges over the hour hand, which is shorter, so that the two never meet.
+    // hand is a bar over the hour hand, which is shorter, with a fin under it beyond, so that the two never meet.
     private const float HandHeight = 1.6f, Hub = 1.9f, HourLength = 7, MinuteLength = 10.5f;
 
     private static Model HourHand() => new("Hour hand")
@@ -75,9 +75,8 @@ public static partial class Workshop
     private static Model MinuteHand() => new("Minute hand")
     {
         { Blade(MinuteLength, 0.9f, HourLength + 0.6f, MinuteLength - 0.4f), Paint.Glossy(Iron) },
-        { Box(0.9f, 0.5f, HourLength + 1.2f - Hub, 0.2f).At(0, HandHeight + 0.5f, (HourLength + 1.2f + Hub) / 2),
+        { Box(0.9f, 0.5f, MinuteLength - 0.4f - Hub, 0.2f).At(0, HandHeight + 0.45f, (MinuteLength - 0.4f + Hub) / 2),
             Paint.Glossy(Iron) },
-        { Box(0.9f, 0.8f, 0.8f, 0.2f).At(0, HandHeight + 0.2f, HourLength + 0.9f), Paint.Glossy(Iron) },
         { Tip(MinuteLength, 0.9f), Paint.Glossy(Iron) },
     };
 
@@ -85,7 +84,7 @@ public static partial class Workshop
         Box(width, HandHeight, to - from, 0.4f).At(0, 0.1f + HandHeight / 2, (from + to) / 2);
 
     private static Shape Tip(float length, float width) =>
-        Extrusion(HandHeight, 0.3f, (-width, 0), (0, width * 1.8f), (width, 0)).Turned(x: -90)
+        Extrusion(HandHeight, 0.3f, (-width, 0), (0, width * 1.8f), (width, 0)).Turned(x: 90)
             .At(0, 0.1f + HandHeight / 2, length - 0.6f);
 
     /// <summary>A little pennant on a pole, which rises out of the case.</summary>
