@@ -14,7 +14,7 @@ namespace Silkmere.Content.Levels;
 // o'clock it chimes and its flag goes up.
 public static partial class Workshop
 {
-    public static readonly Vector3 ClockFace = new(-30, 0, -70);
+    public static readonly Vector3 ClockFace = new(-35, 0, -69);
 
     /// <summary>Of the dial, and of the face's top above the floor.</summary>
     public const float DialRadius = 13, DialTop = 1.2f;

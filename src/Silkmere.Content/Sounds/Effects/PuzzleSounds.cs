@@ -37,12 +37,15 @@ public static class PuzzleSounds
             .Level(0.4f))
     { PitchSpread = 0.6f, Reverb = 0.15f };
 
-    /// <summary>Tick and tock, brighter as the hour hand goes round: "ambience_time" is a tenth of the hour.</summary>
+    /// <summary>
+    /// Tick and tock, brighter as the hour hand goes round: "ambience_time" is a tenth of the hour. It is heard only
+    /// near the clock, as a clock is.
+    /// </summary>
     public static readonly SoundEvent ClockTicking = new(
         "event:/game/puzzles/clock_ticking",
         Buses.Game,
         Pendulum.Play(Escapement, "e6 b5").Volume(0.5f).LowPass(AmbienceTime, 1800, 6000).Pitch(AmbienceTime, -1, 1))
-    { Range = (15, 160) };
+    { Range = (4, 24) };
 
     /// <summary>The clock shows the time that it waits for.</summary>
     public static readonly SoundEvent ClockChime = new(
