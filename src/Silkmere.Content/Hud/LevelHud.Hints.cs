@@ -16,7 +16,7 @@ public static partial class LevelHud
                 new ColumnLayout { Padding = new(30, 22), Spacing = 6, Alignment = Anchor.Right },
                 new Image { Color = Theme.Night with { A = 0.55f }, CornerRadius = 26 })
             .Pinned(Anchor.BottomRight, -30, 30);
-        var folded = Hint(safe, "Spider/ToggleHUD", "Controls").Pinned(Anchor.BottomRight, -36, 36);
+        var folded = Hint(safe, "Spider/ToggleHUD", "Show controls").Pinned(Anchor.BottomRight, -36, 36);
         Hint(panel, "Spider/Move", "Walk");
 
         screen.Add(new HUDController

@@ -1,5 +1,4 @@
 using Silkmere.Content.Screens;
-using Silkmere.Content.Sounds;
 using Silkmere.Engine.UI;
 using Silkmere.Game.Hud;
 using Silkmere.Game.Quests;
@@ -13,12 +12,31 @@ public static partial class LevelHud
     private const int SortOrder = 20;
 
     /// <summary>A dormant node with the level's screens.</summary>
-    public static Node Build(IReadOnlyList<TaskDataSo> tasks)
+    /// <param name="christmasTasks">Added to the task list while it is Christmas in the house.</param>
+    public static Node Build(IReadOnlyList<TaskDataSo> tasks, IReadOnlyList<TaskDataSo>? christmasTasks = null)
     {
         var hud = new Node("HUD");
-        foreach (var screen in new[] { Hints(), TaskList(tasks), PopUps(), Purse() })
+        var list = TaskList(tasks, christmasTasks ?? []);
+        foreach (var screen in new[] { CrossHairs(), Hints(), list, PopUps(), Purse() })
             hud.Add(screen);
         return hud;
+    }
+
+    /// <summary>A ring in the middle of the screen, honey while there is something to web there.</summary>
+    private static Node CrossHairs()
+    {
+        var screen = ScreenKit.Screen("Cross-hairs", SortOrder);
+        // Wide enough that the web's own marker, where the aim meets a surface, sits inside it.
+        var aim = screen.Part("Aim", new() { Size = new(58) });
+        var ring = aim.Add(
+            new Image { CornerRadius = Image.Round, Border = 3.5f, Lip = (Theme.Night with { A = 0.4f }, 2) });
+        return screen.With(new GameplayUI
+        {
+            crossHairs = aim,
+            crossHairsImage = ring,
+            webTargetActiveColor = Theme.Honey,
+            noWebTargetActiveColor = Theme.Cream with { A = 0.45f },
+        });
     }
 
     private static Node Purse()
@@ -35,40 +53,6 @@ public static partial class LevelHud
         amount.Color = Theme.Cream;
         card.Add(new CoinUI { coinAmountText = amount, group = card.Get<Group>() });
         return screen;
-    }
-
-    private static Node PopUps()
-    {
-        var screen = ScreenKit.Screen("Pop-ups", SortOrder + 1);
-        var container = screen.SafeArea().With(new Group());
-        return screen.With(new PopUpController
-        {
-            popUpContainer = container.Get<Group>(),
-            taskPopUpTemplate = task => TaskPopUp(container, task),
-        });
-    }
-
-    private static TaskCompleteNotification TaskPopUp(Node container, TaskDataSo task)
-    {
-        var strip = container.Part(
-                "Task done", new() { Size = new(760, 0), Hugs = Extents.Height },
-                new RowLayout { Padding = new(40, 26), Spacing = 22 },
-                new Image { Color = Theme.Cream, CornerRadius = 22, Lip = (Theme.Biscuit, 8) },
-                new Stitches { Color = Theme.Honey, Inset = 10, CornerRadius = 14, Length = 10 })
-            .Pinned(Anchor.Top);
-        var tick = Checkbox(strip, size: 52);
-        var words = strip.Label(task.text, size: 36);
-        (words.Color, words.Element.Grow) = (Theme.Night, 1);
-        var popUp = strip.Add(new TaskCompleteNotification
-        {
-            popUpRectTransform = strip.Get<Element>(),
-            messageText = words,
-            checkMark = tick,
-            taskCompleteSound = QuestSounds.Complete,
-        });
-        popUp.SetMessageText(task.text);
-        strip.Active = false;
-        return popUp;
     }
 
     /// <summary>A box, and the tick in it, whose fill is how far it is ticked.</summary>

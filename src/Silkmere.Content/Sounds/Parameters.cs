@@ -26,6 +26,9 @@ public static class Parameters
     /// <summary>The page that a menu turns to: 0 is its first, and 1 any other.</summary>
     public static readonly Parameter MenuIndex = new("menu_index");
 
+    /// <summary>Where a clock's hour hand points, a tenth of the hour: 0 at twelve, 1.2 as it comes round.</summary>
+    public static readonly Parameter AmbienceTime = new(Game.Level.Clocks.Clock.AmbienceTime);
+
     /// <summary>What a hat is made of.</summary>
     public static readonly Parameter HatType =
         new("hat_type", "none", "cloth", "felt", "straw", "paper", "metal", "toy");

@@ -14,14 +14,50 @@ public sealed class PopUpController : Singleton<PopUpController>
     /// <summary>Makes the pop-up of a finished task, under the container, dormant and hidden.</summary>
     public required Func<TaskDataSo, IQueueableNotification> taskPopUpTemplate { get; init; }
 
-    /// <summary>Makes the pop-up of an item that has been won.</summary>
-    public Func<CosmeticItemSo, IQueueableNotification?>? itemPopUpTemplate { get; init; }
+    /// <summary>Makes the pop-up of an item that has been won, under the container, dormant and hidden.</summary>
+    public Func<ItemUnlockedNotification>? itemPopUpTemplate { get; init; }
+
+    /// <summary>Makes the reminder that the whole game can be wished for in the store.</summary>
+    public Func<WishlistNotification>? wishlistPopUpTemplate { get; init; }
 
     public bool popUPIsActive { get; private set; }
 
     public int Waiting => myQueue.Count;
 
+    private static Engine.Dialogue.Texts Texts => Host.Dialogue.Texts;
+
     public void AddTaskCompletedPopUpToQueue(TaskDataSo task) => myQueue.Enqueue(taskPopUpTemplate(task));
+
+    public void AddHatUnlockedPopUpToQueue(CosmeticItemHatSo hat)
+    {
+        if (itemPopUpTemplate?.Invoke() is not { } popUp)
+            return;
+
+        popUp.SetHatSprite(hat.hatSo.hatSprite.Value);
+        popUp.SetMessageText(Texts["New Hat unlocked!"]);
+        popUp.SetTitleText(Texts[hat.displayName]);
+        myQueue.Enqueue(popUp);
+    }
+
+    public void AddWebColorUnlockedPopUpToQueue(CosmeticItemWebSo web)
+    {
+        if (itemPopUpTemplate?.Invoke() is not { } popUp)
+            return;
+
+        popUp.SetIconColor(web.webColor);
+        popUp.SetMessageText(Texts["New Web Color unlocked!"]);
+        popUp.SetHintText(Texts["Press <style=Spider/Wheel4></style> to change your web color."]);
+        popUp.SetTitleText(Texts[web.displayName]);
+        popUp.SetUnlockType(ItemUnlockedNotification.UnlockType.WebColor);
+        myQueue.Enqueue(popUp);
+    }
+
+    /// <summary>It waits for the next pop-up to be shown, or for <see cref="ShowNextPopUp"/>.</summary>
+    public void AddWishlistPopUpToQueue()
+    {
+        if (wishlistPopUpTemplate?.Invoke() is { } popUp)
+            myQueue.Enqueue(popUp);
+    }
 
     public void ShowNextPopUp()
     {
@@ -74,8 +110,16 @@ public sealed class PopUpController : Singleton<PopUpController>
     private void Catalogue_OnCosmeticItemUnlocked(
         object? sender, CosmeticItemsController.OnCosmeticItemUnlockedEventArgs e)
     {
-        if (itemPopUpTemplate?.Invoke(e.cosmeticItemSo) is { } popUp)
-            myQueue.Enqueue(popUp);
+        switch (e.cosmeticItemSo)
+        {
+            case CosmeticItemHatSo hat:
+                AddHatUnlockedPopUpToQueue(hat);
+                break;
+            case CosmeticItemWebSo web:
+                AddWebColorUnlockedPopUpToQueue(web);
+                break;
+        }
+
         ShowNextPopUp();
     }
 

@@ -20,6 +20,14 @@ public sealed partial class TaskListUI
     /// <summary>How many of the panel's own heights it sinks below where it shows.</summary>
     public float hiddenPositionScale { get; init; } = 1.5f;
 
+    public Ease easingTypeInMove { get; init; } = Ease.OutBack;
+
+    public Ease easingTypeOutMove { get; init; } = Ease.InBack;
+
+    public Ease easingTypeInFade { get; init; } = Ease.OutQuint;
+
+    public Ease easingTypeOutFade { get; init; } = Ease.InQuint;
+
     public EventList onShowTodoList { get; } = [];
 
     public EventList onHideTodoList { get; } = [];
@@ -59,25 +67,26 @@ public sealed partial class TaskListUI
         Relocalize();
         taskListGfx.Node.Active = animationRunning = true;
         onShowTodoList.Invoke();
-        Slide(visiblePosition, 1, animationDurationIn, Ease.OutBack, () => toDoListActive = true);
+        Slide(visiblePosition, 1, animationDurationIn, (easingTypeInMove, easingTypeInFade), () =>
+            toDoListActive = true);
     }
 
     private void Hide()
     {
         animationRunning = true;
         onHideTodoList.Invoke();
-        Slide(hiddenPosition, 0, animationDurationOut, Ease.InBack, () =>
+        Slide(hiddenPosition, 0, animationDurationOut, (easingTypeOutMove, easingTypeOutFade), () =>
         {
             toDoListActive = false;
             taskListGfx.Node.Active = false;
         });
     }
 
-    private void Slide(Vector2 to, float alpha, float seconds, Ease ease, Action then)
+    private void Slide(Vector2 to, float alpha, float seconds, (Ease Move, Ease Fade) ease, Action then)
     {
         taskListGfx.KillTweens();
         Tween.To(taskListGfx, () => taskListGfx.AnchoredPosition, value => taskListGfx.AnchoredPosition = value, to,
-            seconds).Eased(ease).Then(() =>
+            seconds).Eased(ease.Move).Then(() =>
         {
             animationRunning = false;
             then();
@@ -85,8 +94,7 @@ public sealed partial class TaskListUI
         if (applyFade && canvasGroup is { } group)
         {
             group.KillTweens();
-            Tween.To(group, () => group.Alpha, value => group.Alpha = value, alpha, seconds)
-                .Eased(alpha > 0 ? Ease.OutQuint : Ease.InQuint);
+            Tween.To(group, () => group.Alpha, value => group.Alpha = value, alpha, seconds).Eased(ease.Fade);
         }
     }
 }

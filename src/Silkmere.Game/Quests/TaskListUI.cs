@@ -19,21 +19,35 @@ public sealed partial class TaskListUI : Singleton<TaskListUI>
     /// <summary>The panel that slides in and out.</summary>
     public required Element taskListGfx { get; init; }
 
-    /// <summary>Adds a row to the list and returns it.</summary>
-    public required Func<TaskEntry> taskEntryTemplate { get; init; }
+    /// <summary>Where the rows go, in order. Whatever stands there when the list is made holds a place only.</summary>
+    public required Node taskEntryContainer { get; init; }
+
+    /// <summary>Adds a row to the container and returns it.</summary>
+    public required Func<Node, TaskEntry> taskEntryTemplate { get; init; }
 
     public IReadOnlyList<TaskDataSo> taskList { get; init; } = [];
 
+    /// <summary>Shown, and its tasks added after the level's own, while it is Christmas in the house.</summary>
+    public Node? christmasOverlay { get; init; }
+
+    public IReadOnlyList<TaskDataSo> christmasTaskList { get; init; } = [];
+
     public IReadOnlyList<TaskEntry> Entries => taskEntriesList;
+
+    /// <summary>Puts up the Christmas decorations and adds the Christmas tasks, each of them once.</summary>
+    public void EnableChristmasOverlay()
+    {
+        christmasOverlay?.Active = true;
+        foreach (var task in christmasTaskList.Where(task => !taskEntriesList.Exists(row => row.GetTaskData() == task)))
+            AddEntry(task);
+    }
 
     protected override void OnStarted()
     {
+        foreach (var placeholder in taskEntryContainer.Children.ToList())
+            placeholder.DestroyNow();
         foreach (var task in taskList)
-        {
-            var entry = taskEntryTemplate();
-            entry.Setup(task);
-            taskEntriesList.Add(entry);
-        }
+            AddEntry(task);
 
         Host.Dialogue.TrackerUpdated.Add(this, OnTrackerUpdated);
         Host.Dialogue.Texts.LanguageChanged.Add(this, Relocalize);
@@ -54,6 +68,13 @@ public sealed partial class TaskListUI : Singleton<TaskListUI>
         game.OnToggleTaskList -= GameController_OnToggleTaskList;
         game.OnPauseGame -= GameController_OnPauseGame;
         game.OnContinueGame -= GameController_OnContinueGame;
+    }
+
+    private void AddEntry(TaskDataSo task)
+    {
+        var entry = taskEntryTemplate(taskEntryContainer);
+        entry.Setup(task);
+        taskEntriesList.Add(entry);
     }
 
     private void OnTrackerUpdated()

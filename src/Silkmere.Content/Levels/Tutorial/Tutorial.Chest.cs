@@ -1,4 +1,6 @@
 using Silkmere.Content.Models;
+using Silkmere.Content.Sounds;
+using Silkmere.Engine.Audio;
 using Silkmere.Game.Level;
 using static Silkmere.Content.Kit.Colors;
 using static Silkmere.Game.Level.EnvironmentMaterial.EnvironmentMat;
@@ -48,6 +50,8 @@ public static partial class Tutorial
             speed = 12,
             stayOpen = true,
             activatorsTrue = [plate, turning, sliding],
+            doorMoveSound = door.Add(new SoundEmitter(PuzzleSounds.DoorMove)),
+            doorOpenSound = door.Add(new SoundEmitter(PuzzleSounds.DoorStop)),
         }));
 
         Goal(room, "In the seed chest", InTheChest, facing: 180);
@@ -80,7 +84,10 @@ public static partial class Tutorial
             facing: 90, tilt: (30, 0, 0)).Swings(Vector3.Left, (0, 60));
         return arm.Add(new RotationLever
         {
-            joint = arm.Get<HingeJoint>(), activationAngleThreshold = 45, deactivationAngleThreshold = 15,
+            joint = arm.Get<HingeJoint>(),
+            activationAngleThreshold = 45,
+            deactivationAngleThreshold = 15,
+            moveSound = arm.Add(new SoundEmitter(PuzzleSounds.LeverMove)),
         });
     }
 
@@ -91,6 +98,12 @@ public static partial class Tutorial
         var handle = room.Floor.Place(ShedModels.SlideHandle(Honey).Loose(0.6f), at: at + Vector3.Up, facing: 270);
         var rail = new ConfigurableJoint { Axis = Vector3.Forward, Limits = (0, 12), Friction = 4 };
         handle.With(rail);
-        return handle.Add(new TranslationLever { lever = rail, activationThreshold = 9, deactivationThreshold = 8 });
+        return handle.Add(new TranslationLever
+        {
+            lever = rail,
+            activationThreshold = 9,
+            deactivationThreshold = 8,
+            moveSound = handle.Add(new SoundEmitter(PuzzleSounds.LeverMove)),
+        });
     }
 }

@@ -1,5 +1,5 @@
-using Silkmere.Engine.Dialogue;
 using Silkmere.Engine.UI;
+using Silkmere.Game.Hud;
 
 namespace Silkmere.Content.Screens;
 
@@ -17,9 +17,13 @@ public static class TrackerScreen
                 new Stitches { Color = Theme.Heather, Inset = 12, CornerRadius = 20, Length = 11 })
             .Pinned(Anchor.TopLeft, 36, -36);
 
-        return screen.With(new TrackerPanel
+        return screen.With(new QuestTracker
         {
             Panel = card,
+            punchScaleTransform = card,
+            extraScale = 0.06f,
+            duration = 0.6f,
+            vibrato = 6,
             AddTitle = title => Title(card, title),
             AddEntry = (text, isDone) => Entry(card, text, isDone),
         });

@@ -3,7 +3,7 @@ using Silkmere.Engine.Physics;
 namespace Silkmere.Game.Level;
 
 /// <summary>A lever that turns on a hinge: on past one angle, off past the other.</summary>
-public sealed class RotationLever : Activator
+public sealed class RotationLever : Lever
 {
     public required HingeJoint joint { get; init; }
 
@@ -17,6 +17,11 @@ public sealed class RotationLever : Activator
     /// <summary>Its events fire once at the start, which no door hears.</summary>
     protected override void OnStarted() => SetActivated(initialState);
 
-    protected override void OnFrame() =>
+    protected override RigidBody? Body => joint.Node.Find<RigidBody>();
+
+    protected override void OnFrame()
+    {
         Follow(Scalar.SignedAngle(joint.Angle), activationAngleThreshold, deactivationAngleThreshold);
+        base.OnFrame();
+    }
 }

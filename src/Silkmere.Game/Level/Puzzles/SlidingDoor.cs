@@ -63,12 +63,7 @@ public sealed class SlidingDoor : Component
             return;
 
         state = DoorState.Opening;
-        Slide(openPosition, () =>
-        {
-            state = DoorState.Open;
-            doorOpenSound?.Play();
-            canMove &= !stayOpen;
-        });
+        Slide(openPosition, FinishDoorOpening);
     }
 
     public void CloseDoor()
@@ -77,11 +72,7 @@ public sealed class SlidingDoor : Component
             return;
 
         state = DoorState.Closing;
-        Slide(closedPosition, () =>
-        {
-            state = DoorState.Closed;
-            doorClosedSound?.Play();
-        });
+        Slide(closedPosition, FinishDoorClosing);
     }
 
     /// <summary>Opens it where it stands, for a door that was opened in an earlier visit.</summary>
@@ -103,21 +94,35 @@ public sealed class SlidingDoor : Component
         Run(AfterAFrame());
     }
 
+    protected override void OnDestroyed() => door.IfAlive()?.KillTweens();
+
     private IEnumerable<Wait> AfterAFrame()
     {
         yield return Wait.Frame;
         canMove = state != DoorState.Open || !stayOpen;
     }
 
+    private void FinishDoorOpening()
+    {
+        state = DoorState.Open;
+        doorMoveSound?.Stop();
+        doorOpenSound?.Play();
+        canMove &= !stayOpen;
+    }
+
+    private void FinishDoorClosing()
+    {
+        state = DoorState.Closed;
+        doorMoveSound?.Stop();
+        doorClosedSound?.Play();
+    }
+
+    // A door that turns back on its way starts again from where it is.
     private void Slide(Vector3 to, Action then)
     {
         doorMoveSound?.Play();
         door.KillTweens();
         var seconds = door.LocalPosition.DistanceTo(to) / speed;
-        door.MoveLocallyTo(to, seconds).Eased(Ease.InSine).Then(() =>
-        {
-            doorMoveSound?.Stop();
-            then();
-        });
+        door.MoveLocallyTo(to, seconds).Eased(Ease.InSine).Then(then);
     }
 }

@@ -3,7 +3,7 @@ using Silkmere.Engine.Physics;
 namespace Silkmere.Game.Level;
 
 /// <summary>A lever that slides along a rail: on past one distance, off when pushed back past a nearer one.</summary>
-public sealed class TranslationLever : Activator
+public sealed class TranslationLever : Lever
 {
     public required ConfigurableJoint lever { get; init; }
 
@@ -14,5 +14,11 @@ public sealed class TranslationLever : Activator
 
     protected override void OnStarted() => SetActivated(false);
 
-    protected override void OnFrame() => Follow(lever.Travel, activationThreshold, deactivationThreshold);
+    protected override RigidBody? Body => lever.Node.Find<RigidBody>();
+
+    protected override void OnFrame()
+    {
+        Follow(lever.Travel, activationThreshold, deactivationThreshold);
+        base.OnFrame();
+    }
 }
