@@ -1,4 +1,5 @@
 using Silkmere.Content.Models;
+using Silkmere.Engine.Dialogue;
 using Silkmere.Game.Player;
 using static Silkmere.Content.Kit.Colors;
 
@@ -30,6 +31,7 @@ public static partial class Tutorial
 
         var pip = room.Floor.Place(SpiderTemplate.Player(), at: Hatchery, facing: 330);
         Workshop.PlayerCameras(room, pip, facing: 330);
+        pip.With(new Role("Pip"));
         var spider = pip.FindBelow<BodyMovement>()!;
         spider.onRespawn.Add(() => LookTheWayOnward(spider));
         room.Floor.Place(
