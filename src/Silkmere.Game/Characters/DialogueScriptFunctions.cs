@@ -1,6 +1,7 @@
 using Silkmere.Engine.Dialogue;
 using Silkmere.Game.Core;
 using Silkmere.Game.Emotes;
+using Silkmere.Game.Interaction;
 using Silkmere.Game.Player;
 
 namespace Silkmere.Game.Characters;
@@ -43,7 +44,7 @@ public sealed class DialogueScriptFunctions : Component
             GameController.Instance?.Spiders.ToList().ForEach(spider => Emote(spider.Node, name, playSound)));
         functions.Register("PlaySound", (string path) => MusicController.Instance?.PlaySound(path));
         functions.Register("PlaySpeakSound", (string speaker) => MusicController.Instance?.PlaySpeakSound(speaker));
-        functions.Register("SetCanInteract", (bool value) => Conversant?.FindBelow<Speaker>()?.SetCanInteract(value));
+        functions.Register("SetCanInteract", (bool value) => Conversant?.FindBelow<InteractableDialogue>()?.SetCanInteract(value));
         functions.Register("StartFollowing", (bool value) => Follow(value));
         functions.Register("FormatTime", (float seconds) => Shared.Utils.FormatTime(seconds, 3));
         functions.Register("SetGameState", SetGameState);

@@ -5,6 +5,7 @@ using Silkmere.Engine.Dialogue;
 using Silkmere.Engine.UI;
 using Silkmere.Game.Characters;
 using Silkmere.Game.Hud;
+using Silkmere.Game.Interaction;
 using Silkmere.Game.Shared;
 using static Silkmere.Content.Kit.Colors;
 using static Silkmere.Content.Kit.Shape;
@@ -37,17 +38,20 @@ public static class Marigold
             new QuestMarker { scaleFactor = 0.012f });
         marker.LocalScale = new(0.6f);
         var prompt = node.Place(InteractionPrompt("Spider/Interact", "Talk"), at: (0, 5.5f, 0));
+        var speaker = new Speaker
+        {
+            conversation = "Tutorial/Marigold",
+            closeUpFrom = new(-9, 7, 14),
+            questMarker = marker,
+            hasNews = hasNews,
+        };
+        var starter = new InteractableDialogue { canInteract = true, interactionPrompt = prompt, dialogueActor = "Marigold" };
+        starter.onInteractEvent.Add(speaker.Talk);
+
+        // Within reach of Pip's own, 4 across, from 16 away; she is carried from lesson to lesson.
         return node.With(
-            new Role("Marigold"),
-            new Speaker
-            {
-                conversation = "Tutorial/Marigold",
-                earshot = 16,
-                closeUpFrom = new(-9, 7, 14),
-                interactionPrompt = prompt,
-                questMarker = marker,
-                hasNews = hasNews,
-            });
+            new Role("Marigold"), speaker, starter, new RigidBody { IsKinematic = true, UsesGravity = false },
+            new SphereCollider(12) { IsTrigger = true });
     }
 
     /// <summary>A little tag that shows which control to press, for the device in hand.</summary>
