@@ -44,7 +44,8 @@ public sealed class DialogueScriptFunctions : Component
             GameController.Instance?.Spiders.ToList().ForEach(spider => Emote(spider.Node, name, playSound)));
         functions.Register("PlaySound", (string path) => MusicController.Instance?.PlaySound(path));
         functions.Register("PlaySpeakSound", (string speaker) => MusicController.Instance?.PlaySpeakSound(speaker));
-        functions.Register("SetCanInteract", (bool value) => Conversant?.FindBelow<InteractableDialogue>()?.SetCanInteract(value));
+        functions.Register("SetCanInteract", (bool value) =>
+            Conversant?.FindBelow<InteractableDialogue>()?.SetCanInteract(value));
         functions.Register("StartFollowing", (bool value) => Follow(value));
         functions.Register("FormatTime", (float seconds) => Shared.Utils.FormatTime(seconds, 3));
         functions.Register("SetGameState", SetGameState);
@@ -134,7 +135,7 @@ public sealed class DialogueScriptFunctions : Component
         return everyone;
     }
 
-    /// <summary>The conversation that holds the line, among all of the story's: a line may be reached by a jump.</summary>
+    /// <summary>The conversation that holds the line, of all the story's: a line may be reached by a jump.</summary>
     private static Conversation? ConversationOf(Line line) =>
         Host.Dialogue.Conversation is { } running && IndexOf(running.Lines, line) >= 0
             ? running

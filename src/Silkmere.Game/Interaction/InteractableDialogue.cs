@@ -36,7 +36,7 @@ public sealed class InteractableDialogue : Component, ITalker
     {
     }
 
-    /// <summary>Only while it is offered and the game runs: in a pause or a conversation the prompt stays as it is.</summary>
+    /// <summary>Only while it is offered and the game runs: in a pause or a conversation the prompt stays.</summary>
     public void ShowInteractionPrompt(SpiderInteraction sensor, bool show)
     {
         if (!canInteract || GameController.Instance?.State != GameController.GameState.Running)

@@ -6,7 +6,8 @@ namespace Silkmere.Game.Tests.Tutorial;
 
 public sealed class ConversationStarterTests() : GameRig(SceneController.TutorialScene, story: true)
 {
-    private static InteractableDialogue Marigold => Host.Current.Stage.FindNamed("Marigold")!.Get<InteractableDialogue>();
+    private static InteractableDialogue Marigold =>
+        Host.Current.Stage.FindNamed("Marigold")!.Get<InteractableDialogue>();
 
     private static Node Prompt => Marigold.interactionPrompt!;
 

@@ -45,7 +45,10 @@ public static class Marigold
             questMarker = marker,
             hasNews = hasNews,
         };
-        var starter = new InteractableDialogue { canInteract = true, interactionPrompt = prompt, dialogueActor = "Marigold" };
+        var starter = new InteractableDialogue
+        {
+            canInteract = true, interactionPrompt = prompt, dialogueActor = "Marigold",
+        };
         starter.onInteractEvent.Add(speaker.Talk);
 
         // Within reach of Pip's own, 4 across, from 16 away; she is carried from lesson to lesson.

@@ -53,7 +53,7 @@ public static class ShedModels
         { Ring(7, 0.3f).At(0, 0.25f, 0).Trim(), Cream },
     };
 
-    /// <summary>The ring and the springs under a weight plate, for the eye only: the plate hangs on its spring.</summary>
+    /// <summary>The ring and the springs under a weight plate, for the eye only: the plate rides its spring.</summary>
     public static Model PlateRim() => new("Plate rim")
     {
         { Ring(9, 0.6f).At(0, 0.3f, 0).Trim(), Paint.Glossy(Iron) },

@@ -72,7 +72,7 @@ public static partial class Tutorial
             new WeightButton { button = rail, activationThreshold = -0.5f, deactivationThreshold = -0.4f });
     }
 
-    /// <summary>A lever that leans to the east, off, and is thrown over to the west; it stays where it is left.</summary>
+    /// <summary>A lever that leans east, off, and is thrown over to the west; it stays where it is left.</summary>
     private static RotationLever TurningLever(Room room, Vector3 at)
     {
         room.Floor.Place(ShedModels.LeverBase(), at: at, facing: 90);
@@ -80,7 +80,9 @@ public static partial class Tutorial
             facing: 90, tilt: (30, 0, 0)).Swings(Vector3.Left, (0, 60));
         return arm.Add(new RotationLever
         {
-            joint = arm.Get<HingeJoint>(), activationAngleThreshold = 45, deactivationAngleThreshold = 15,
+            joint = arm.Get<HingeJoint>(),
+            activationAngleThreshold = 45,
+            deactivationAngleThreshold = 15,
         });
     }
 
