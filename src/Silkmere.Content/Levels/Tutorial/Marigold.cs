@@ -47,7 +47,9 @@ public static class Marigold
         };
         var starter = new InteractableDialogue
         {
-            canInteract = true, interactionPrompt = prompt, dialogueActor = "Marigold",
+            canInteract = true,
+            interactionPrompt = prompt,
+            dialogueActor = "Marigold",
         };
         starter.onInteractEvent.Add(speaker.Talk);
 
