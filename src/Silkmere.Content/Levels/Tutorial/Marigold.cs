@@ -24,6 +24,13 @@ public static class Marigold
         JointFluff = 0.6f,
     };
 
+    /// <summary>What she says to herself on a slow morning.</summary>
+    public static MondayMotivationSO Sayings { get; } = new([
+        "Seeds don't sow themselves. Well, some do. Show-offs.",
+        "Another day, another dust bunny the size of a cat.",
+        "Tea first. Then the heat mat. Then more tea.",
+    ]);
+
     private static readonly Model Marker = new Model("Quest marker") { CastsShadow = false }
         .With(Star(2.4f, 0.8f, 5, 0.45f), Paint.Glowing(Honey))
         .With(Ring(2.9f, 0.3f).Turned(x: 90).Trim(), Paint.Glowing(Cream));

@@ -16,8 +16,11 @@ public static partial class Workshop
     private static readonly Model CactusModel = new("Cactus")
     {
         { Lathe(0.4f, (4.4f, 0), (5.4f, 7), (6, 7), (6, 8.4f), (0, 8.4f)), Terracotta },
-        { Cylinder(3.4f, 22, 3).At(0, 19, 0) + Cylinder(1.6f, 8, 1.4f).Turned(z: 60).At(4.6f, 20, 0), Paint.Glossy(Leaf) },
-        { Cylinder(1.4f, 7, 1.2f).Turned(z: -50).At(-4, 16, 0), Paint.Glossy(Leaf) },
+        {
+            Cylinder(3.4f, 22, 3).At(0, 19, 0) + Cylinder(1.6f, 8, 1.4f).Turned(z: 60).At(4.6f, 20, 0)
+                + Cylinder(1.4f, 7, 1.2f).Turned(z: -50).At(-4, 16, 0),
+            Paint.Glossy(Leaf)
+        },
     };
 
     private static readonly Model Bloom = new Model("Flower")
