@@ -4,6 +4,7 @@ using Silkmere.Engine.Dialogue;
 using Silkmere.Engine.UI;
 using Silkmere.Game.Characters;
 using Silkmere.Game.Hud;
+using Silkmere.Game.Interaction;
 using Silkmere.Game.Shared;
 using static Silkmere.Content.Kit.Colors;
 using static Silkmere.Content.Kit.Shape;
@@ -33,17 +34,25 @@ public static class Character
             new QuestMarker { scaleFactor = 0.012f });
         marker.LocalScale = new(0.6f);
         var prompt = node.Place(InteractionPrompt("Spider/Interact", "Talk"), at: (0, 5.5f, 0));
+        var speaker = new Speaker
+        {
+            conversation = conversation,
+            closeUpFrom = closeUpFrom,
+            questMarker = marker,
+            hasNews = hasNews,
+        };
+        var starter = new InteractableDialogue
+        {
+            canInteract = true,
+            interactionPrompt = prompt,
+            dialogueActor = actor,
+        };
+        starter.onInteractEvent.Add(speaker.Talk);
+
+        // Within reach of Pip's own, 4 across, from 16 away; a character may be carried from place to place.
         return node.With(
-            new Role(actor),
-            new Speaker
-            {
-                conversation = conversation,
-                earshot = 16,
-                closeUpFrom = closeUpFrom,
-                interactionPrompt = prompt,
-                questMarker = marker,
-                hasNews = hasNews,
-            });
+            new Role(actor), speaker, starter, new RigidBody { IsKinematic = true, UsesGravity = false },
+            new SphereCollider(12) { IsTrigger = true });
     }
 
     /// <summary>A little tag that shows which control to press, for the device in hand.</summary>

@@ -13,8 +13,13 @@ public sealed class DialogueController : Singleton<DialogueController>
     }
 
     /// <summary>Lines may name the touch buttons in place of keys, while the player plays by touch.</summary>
-    private static void TellWhetherMobile() =>
-        Host.Dialogue.Variables.Set("Mobile", Host.Input.Scheme == Engine.Input.ControlScheme.Touch);
+    private static void TellWhetherMobile()
+    {
+        var mobile = Host.Input.Scheme == Engine.Input.ControlScheme.Touch;
+        Host.Dialogue.Variables.Set("Mobile", mobile);
+        if (mobile)
+            Log.Info("Mobile = true");
+    }
 
     protected override void OnCreated()
     {

@@ -1,6 +1,7 @@
 using Silkmere.Engine.Dialogue;
 using Silkmere.Game.Core;
 using Silkmere.Game.Emotes;
+using Silkmere.Game.Interaction;
 using Silkmere.Game.Player;
 
 namespace Silkmere.Game.Characters;
@@ -8,6 +9,9 @@ namespace Silkmere.Game.Characters;
 /// <summary>The game's own functions, for the conversations' scripts to call while the level runs.</summary>
 public sealed class DialogueScriptFunctions : Component
 {
+    private IReadOnlyList<Actor> allActors = [];
+    private List<Role> dialogueActorsInScene = [];
+
     private static Node? Conversant => Host.Dialogue.Conversant;
 
     /// <summary>The names under which they are known, in the order in which they are registered.</summary>
@@ -24,8 +28,13 @@ public sealed class DialogueScriptFunctions : Component
             game.State = Enum.Parse<GameController.GameState>(stateName);
     }
 
+    protected override void OnStarted() => FindActorsInScene();
+
     protected override void OnEnabled()
     {
+        // The story's actors, in the order in which they are written.
+        allActors = [.. Host.Dialogue.Storybook.Actors.Values];
+        Host.Stage.SceneLoaded.Add(this, OnSceneLoaded);
         var functions = Host.Dialogue.Functions;
         functions.Register("PerformEmotePlayer", (string name, bool playSound) =>
             Emote(GameController.Instance?.Player?.Node, name, playSound));
@@ -35,7 +44,8 @@ public sealed class DialogueScriptFunctions : Component
             GameController.Instance?.Spiders.ToList().ForEach(spider => Emote(spider.Node, name, playSound)));
         functions.Register("PlaySound", (string path) => MusicController.Instance?.PlaySound(path));
         functions.Register("PlaySpeakSound", (string speaker) => MusicController.Instance?.PlaySpeakSound(speaker));
-        functions.Register("SetCanInteract", (bool value) => Conversant?.FindBelow<Speaker>()?.SetCanInteract(value));
+        functions.Register("SetCanInteract", (bool value) =>
+            Conversant?.FindBelow<InteractableDialogue>()?.SetCanInteract(value));
         functions.Register("StartFollowing", (bool value) => Follow(value));
         functions.Register("FormatTime", (float seconds) => Shared.Utils.FormatTime(seconds, 3));
         functions.Register("SetGameState", SetGameState);
@@ -44,6 +54,7 @@ public sealed class DialogueScriptFunctions : Component
 
     protected override void OnDisabled()
     {
+        Host.Stage.SceneLoaded.Remove(OnSceneLoaded);
         foreach (var name in Names)
             Host.Dialogue.Functions.Unregister(name);
     }
@@ -73,20 +84,84 @@ public sealed class DialogueScriptFunctions : Component
         spider.Node.FindBelow<FollowTrigger>()?.OnFollow.Invoke();
     }
 
-    /// <summary>The one who speaks next and the one they speak to turn to each other.</summary>
-    private static void LookAllAtActor()
+    /// <summary>
+    /// Before the next line is said, its speaker and its listener turn to each other, and everyone else in the
+    /// conversation turns to the speaker.
+    /// </summary>
+    private void LookAllAtActor()
     {
-        if (Host.Dialogue.Line is not { } line || GameController.Instance?.Player is not { } player)
+        if (Host.Dialogue.Line is not { } line)
             return;
 
-        var speaker = Find(line.Speaker) ?? Conversant;
-        var listener = line.Speaker == "Pip" ? speaker : player.Node;
-        if (speaker?.FindAbove<BodyMovement>() is { } talker && listener is not null)
-            talker.OnStartDialogue(listener.Position);
-        if (speaker is not null && line.Speaker != "Pip")
-            player.OnStartDialogue(speaker.Position);
+        foreach (var (who, toward) in TurnsBefore(line))
+        {
+            if (who.Node.FindAbove<BodyMovement>() is { } body)
+                body.OnStartDialogue(toward.Node.Position);
+        }
     }
 
-    private static Node? Find(string actor) =>
-        Host.Stage.All<Role>().FirstOrDefault(role => role.ActorName == actor)?.Node;
+    /// <summary>
+    /// Who turns toward whom before the line after this one, among the characters in the scene. Nobody turns for
+    /// the last two lines of a conversation's list.
+    /// </summary>
+    public List<(Role Who, Role Toward)> TurnsBefore(Line line)
+    {
+        var turns = new List<(Role, Role)>();
+        var lines = ConversationOf(line)?.Lines ?? [];
+        var at = IndexOf(lines, line);
+        if (at < 0 || at + 1 >= lines.Count - 1)
+            return turns;
+
+        var next = lines[at + 1];
+        var speaker = GetCorrespondingObject(next.Speaker);
+        var listener = next.Listener is { } name ? GetCorrespondingObject(name) : null;
+        Add(speaker, listener);
+        Add(listener, speaker);
+        var passive = GetPassiveListeners(ConversationOf(line)!, next.Speaker, next.Listener);
+        foreach (var actor in allActors.Where(actor => passive.Contains(actor.Name)))
+            Add(GetCorrespondingObject(actor.Name), speaker);
+        return turns;
+
+        void Add(Role? who, Role? toward)
+        {
+            if (who is not null && toward is not null)
+                turns.Add((who, toward));
+        }
+    }
+
+    /// <summary>The character in the scene who is this actor, if there is one.</summary>
+    public Role? GetCorrespondingObject(string actor) =>
+        dialogueActorsInScene.FirstOrDefault(role => role.IsAlive && role.ActorName == actor);
+
+    /// <summary>Everyone who speaks or is spoken to in a conversation, but these two.</summary>
+    public static HashSet<string> GetPassiveListeners(Conversation conversation, string speaker, string? listener)
+    {
+        var everyone = conversation.Lines.SelectMany(line => new[] { line.Speaker, line.Listener })
+            .OfType<string>().ToHashSet(StringComparer.Ordinal);
+        everyone.Remove(speaker);
+        if (listener is not null)
+            everyone.Remove(listener);
+        return everyone;
+    }
+
+    /// <summary>The conversation that holds the line, of all the story's: a line may be reached by a jump.</summary>
+    private static Conversation? ConversationOf(Line line) =>
+        Host.Dialogue.Conversation is { } running && IndexOf(running.Lines, line) >= 0
+            ? running
+            : Host.Dialogue.Storybook.Conversations.Values.FirstOrDefault(each => IndexOf(each.Lines, line) >= 0);
+
+    private static int IndexOf(IReadOnlyList<Line> lines, Line line)
+    {
+        for (var i = 0; i < lines.Count; i++)
+        {
+            if (lines[i] == line)
+                return i;
+        }
+
+        return -1;
+    }
+
+    private void OnSceneLoaded(Scene scene) => FindActorsInScene();
+
+    private void FindActorsInScene() => dialogueActorsInScene = Host.Stage.All<Role>();
 }

@@ -5,8 +5,8 @@ using Silkmere.Game.Core;
 namespace Silkmere.Game.Characters;
 
 /// <summary>
-/// A character whom the player can talk to: near enough, the interact control starts its conversation, seen in a
-/// close-up. A marker hangs over it while it has something new to say.
+/// A character whom the player can talk to: its conversation, seen in a close-up, which its
+/// <see cref="Interaction.InteractableDialogue"/> starts. A marker hangs over it while it has something new to say.
 /// </summary>
 public sealed class Speaker : Component
 {
@@ -14,35 +14,19 @@ public sealed class Speaker : Component
 
     public required string conversation { get; init; }
 
-    /// <summary>How near the player must come, in units.</summary>
-    public float earshot { get; init; } = 25;
-
     /// <summary>Where the close-up looks from, in the character's own space.</summary>
     public Vector3 closeUpFrom { get; init; } = new(-10, 8, -18);
-
-    /// <summary>Shows what to press, while the player is near enough.</summary>
-    public Node? interactionPrompt { get; init; }
 
     public Node? questMarker { get; init; }
 
     /// <summary>Whether the character has something that the player should hear now.</summary>
     public Func<bool> hasNews { get; init; } = () => false;
 
-    public bool canInteract { get; private set; } = true;
-
-    public EventList onInteractEvent { get; } = [];
-
     /// <summary>After each of this character's conversations.</summary>
     public EventList onConversationEnded { get; } = [];
 
-    public bool IsNear => GameController.Instance?.Player is { } player
-        && player.Root.Position.DistanceTo(Node.Position) < earshot;
-
-    public void SetCanInteract(bool value) => canInteract = value;
-
     public void Talk()
     {
-        onInteractEvent.Invoke();
         var game = GameController.Required;
         game.StartDialogue();
         if (Host.Stage.Find<SubtitlePanel>() is { } subtitles)
@@ -53,24 +37,8 @@ public sealed class Speaker : Component
         Host.Dialogue.Start(conversation, Node);
     }
 
-    protected override void OnCreated()
-    {
-        Controls.Spider.Interact.Pressed.Add(this, TalkIfNear);
-        interactionPrompt?.Active = false;
-    }
-
-    protected override void OnFrame()
-    {
-        var running = GameController.Instance?.State == GameController.GameState.Running;
-        interactionPrompt?.Active = running && canInteract && IsNear;
-        questMarker?.Active = running && hasNews();
-    }
-
-    private void TalkIfNear()
-    {
-        if (GameController.Instance?.State == GameController.GameState.Running && canInteract && IsNear)
-            Talk();
-    }
+    protected override void OnFrame() =>
+        questMarker?.Active = GameController.Instance?.State == GameController.GameState.Running && hasNews();
 
     private void Part()
     {

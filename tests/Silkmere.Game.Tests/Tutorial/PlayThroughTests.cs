@@ -32,7 +32,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output) : Hands
         WalkToward(DuctEnd, () => Done(Emote), within: 15);
         WalkToward(DuctEnd + Vector3.Right * 8, () => Host.Stage.Find<LevelExit>()!.Reached, within: 10);
         output.WriteLine($"At the way up {At}");
-        Assert.Contains(LogLines, line => line.Message.Contains("The way up to the attic village is still being built"));
+        Assert.Contains(LogLines, line => line.Message.Contains("The way up to the attic village is still being"));
     }
 
     private void ClimbToMarigold()

@@ -1,5 +1,6 @@
 using Silkmere.Content.Catalogue;
 using Silkmere.Content.Models;
+using Silkmere.Game.Characters;
 
 namespace Silkmere.Content.Levels;
 
@@ -14,6 +15,13 @@ public static class Marigold
         LegFluff = 0.5f,
         JointFluff = 0.6f,
     };
+
+    /// <summary>What she says to herself on a slow morning.</summary>
+    public static MondayMotivationSO Sayings { get; } = new([
+        "Seeds don't sow themselves. Well, some do. Show-offs.",
+        "Another day, another dust bunny the size of a cat.",
+        "Tea first. Then the heat mat. Then more tea.",
+    ]);
 
     /// <summary>A dormant Marigold, who talks when spoken to, with a marker while she has something to say.</summary>
     public static Node Template(Func<bool> hasNews) =>

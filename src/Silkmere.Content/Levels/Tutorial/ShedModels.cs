@@ -21,7 +21,7 @@ public static class ShedModels
     public static Model Trough(float length, float width) => new("Trough")
     {
         { Box(width, 1.4f, length, 0.4f).At(0, 0.7f, 0), Paint.Glossy(Steel.Darker(0.2f)) },
-        { Box(1.4f, 12, length, 0.5f).At(width / 2, 6, 0).BothSides(), Paint.Glossy(Steel) },
+        { Box(1.4f, 12, length, 0.5f).At(width / 2, 6, 0).BothSides(), Patterns.Panelling.In(Steel, 0.5f) },
         { Box(2.4f, 1.2f, length + 1, 0.5f).At(width / 2, 12, 0).BothSides().Trim(), Paint.Glossy(Brass) },
         { Box(width + 2, 0.8f, 1.2f, 0.3f).At(0, 6, 0).Repeated(5, (0, 0, length / 5)).At(0, 0, -length * 0.4f)
             .Trim(), Paint.Glossy(Iron) },
@@ -53,7 +53,7 @@ public static class ShedModels
         { Ring(7, 0.3f).At(0, 0.25f, 0).Trim(), Cream },
     };
 
-    /// <summary>The ring and the springs under a weight plate, for the eye only: the plate hangs on its spring.</summary>
+    /// <summary>The ring and the springs under a weight plate, for the eye only: the plate rides its spring.</summary>
     public static Model PlateRim() => new("Plate rim")
     {
         { Ring(9, 0.6f).At(0, 0.3f, 0).Trim(), Paint.Glossy(Iron) },

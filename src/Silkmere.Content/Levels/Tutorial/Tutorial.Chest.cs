@@ -76,7 +76,7 @@ public static partial class Tutorial
             new WeightButton { button = rail, activationThreshold = -0.5f, deactivationThreshold = -0.4f });
     }
 
-    /// <summary>A lever that leans to the east, off, and is thrown over to the west; it stays where it is left.</summary>
+    /// <summary>A lever that leans east, off, and is thrown over to the west; it stays where it is left.</summary>
     private static RotationLever TurningLever(Room room, Vector3 at)
     {
         room.Floor.Place(ShedModels.LeverBase(), at: at, facing: 90);

@@ -72,7 +72,7 @@ public static partial class Tutorial
     };
 }
 
-/// <summary>A notch near the end of a rail: a handle pulled into it stays there, and whatever it holds up stays up.</summary>
+/// <summary>A notch near the end of a rail: a handle pulled into it stays, and so does what it holds up.</summary>
 public sealed class RailCatch : Component
 {
     public required ConfigurableJoint rail { get; init; }

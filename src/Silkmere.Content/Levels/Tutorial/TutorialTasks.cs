@@ -1,4 +1,5 @@
 using Silkmere.Content.Catalogue;
+using Silkmere.Game.Interaction;
 using Silkmere.Game.Quests;
 
 namespace Silkmere.Content.Levels;
@@ -16,6 +17,13 @@ public static class TutorialTasks
         Task("Fan", Tutorial.Fan, "Stop the fan", coins: 15, Cosmetics.FlowerPot),
         Task("Emote", Tutorial.Emote, "Greet Marigold", coins: 5),
     ];
+
+    /// <summary>The tasks' rewards, by quest, for whoever lists what the shed gives.</summary>
+    public static QuestRewardDictionarySO Rewards { get; } = new(new Dictionary<string, QuestRewardSO>
+    {
+        [Tutorial.Swing] = new("Green web", "Grünes Netz"),
+        [Tutorial.Fan] = new("Flower-pot hat", "Blumentopfhut"),
+    });
 
     private static TaskDataSo Task(
         string name, string quest, string text, int coins, params Game.Core.CosmeticItemSo[] rewards) => new()

@@ -1,6 +1,7 @@
 using Silkmere.Engine.Animation;
 using Silkmere.Engine.Dialogue;
 using Silkmere.Engine.UI;
+using Silkmere.Game.Characters;
 
 namespace Silkmere.Content.Screens;
 
@@ -25,6 +26,8 @@ public static class SubtitleScreen
         words.Element.Size = new(0, 110);
         var hint = Hint(card, prompt);
 
+        name.Color = Theme.Night;
+        var bubble = tag.Add(new DialogueBubbleColor { images = [tag.Get<Image>()], nameText = name });
         var panel = screen.Add(new SubtitlePanel
         {
             Panel = card,
@@ -36,6 +39,7 @@ public static class SubtitleScreen
         {
             hint.Active = false;
             Dye(tag, speaker.Color ?? Theme.Honey);
+            bubble.Apply(speaker);
             tag.KillTweens();
             tag.LocalScale = new(0.85f);
             tag.ScaleTo(Vector3.One, 0.25f).Eased(Ease.OutBack);
@@ -51,13 +55,11 @@ public static class SubtitleScreen
         return hint.Node.Pinned(Anchor.BottomRight, -52, 38);
     }
 
+    /// <summary>The lip, ribbons and stitches of the name tag, a shade darker than its colour.</summary>
     private static void Dye(Node tag, Color color)
     {
         var shade = color.Mix(Theme.Night, 0.3f);
         (tag.Get<Image>().Color, tag.Get<Image>().Lip) = (color, (shade, 6));
         tag.Get<RibbonTails>().Color = tag.Get<Stitches>().Color = shade;
-
-        var isLight = 0.3f * color.R + 0.6f * color.G + 0.1f * color.B > 0.55f;
-        tag.FindBelow<Label>()!.Color = isLight ? Theme.Night : Theme.Cream;
     }
 }
