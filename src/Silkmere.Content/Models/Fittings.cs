@@ -74,11 +74,11 @@ public static class Fittings
         { Ring(1, 0.4f).Turned(x: 90).At(0, 0, -14).Trim(), Paint.Glossy(Brass) },
     };
 
-    /// <summary>Stands on a floor, and holds a sign from y = 8 up.</summary>
+    /// <summary>Stands on a floor, and holds a sign from y = 8 up; its post is stout enough to be climbed over.</summary>
     public static Model SignPost() => new("Sign post")
     {
-        { Lathe(0.6f, (0, 0), (2.6f, 0), (2.4f, 1), (0.5f, 1.8f), (0.5f, 12.4f), (0, 12.4f)), Pine },
-        { Box(11, 3.4f, 0.5f).At(0, 10, -0.35f), Oak },
+        { Lathe(0.6f, (0, 0), (2.6f, 0), (2.4f, 1), (1.2f, 1.8f), (1.2f, 12.4f), (1.6f, 12.8f), (0, 13.8f)), Pine },
+        { Box(11, 3.4f, 0.5f).At(0, 10, -1.05f), Oak },
     };
 
     /// <summary>A string of little flags that sags between the origin and another point.</summary>

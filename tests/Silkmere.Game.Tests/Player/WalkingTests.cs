@@ -44,7 +44,7 @@ public sealed class WalkingTests() : GameRig("Workshop")
             lastPlace = Pip.Node.Position;
         }
 
-        Assert.Empty(falls.Distinct());
+        Assert.True(falls.Count == 0, $"Fell at {string.Join("; ", falls.Distinct().Take(2))}");
     }
 
     [Theory]

@@ -45,7 +45,7 @@ public static partial class Workshop
         });
 
         room.Floor.Place(Fittings.SignPost(), at: ClockFace + new Vector3(DialRadius + 6, 0, 6), facing: -60)
-            .Place(WidgetPanel.Sign("Push the hands round to twelve o'clock"), at: (0, 8, -0.7f));
+            .Place(WidgetPanel.Sign("Push the hands round to twelve o'clock"), at: (0, 8, -1.4f));
     }
 
     private const float FlagRise = 9;

@@ -37,7 +37,7 @@ public static partial class Workshop
         var stops = Enumerable.Range(0, 8).Select(i => Quaternion.Euler(0, 150 + 45 * i, 0) * Vector3.Forward * 33);
         rug.Add(Tock.Template(rug.Add(new Spline(stops) { IsClosed = true })));
         rug.Place(Fittings.SignPost(), at: (-20, 0, -6), facing: 14)
-            .Place(WidgetPanel.Sign("Tock stops on request <style=Spider/Interact></style>"), at: (0, 8, -0.7f));
+            .Place(WidgetPanel.Sign("Tock stops on request <style=Spider/Interact></style>"), at: (0, 8, -1.4f));
 
         room.Floor.Place(Toys.StripedBall(9, Tomato, Honey).Loose(5), at: (80, 0, -48), facing: 40).Name = "Big ball";
         room.Floor.Place(Tools.Pencil(Tomato).Loose(0.3f), at: (-22, 0, -54), facing: -15);
