@@ -74,10 +74,13 @@ public static class Fittings
         { Ring(1, 0.4f).Turned(x: 90).At(0, 0, -14).Trim(), Paint.Glossy(Brass) },
     };
 
-    /// <summary>Stands on a floor, and holds a sign from y = 8 up; its post is stout enough to be climbed over.</summary>
+    /// <summary>
+    /// Stands on a floor and holds a sign from y = 8 up. Its post is too thin to walk on, so a spider passes through it
+    /// and under the sign.
+    /// </summary>
     public static Model SignPost() => new("Sign post")
     {
-        { Lathe(0.6f, (0, 0), (2.6f, 0), (2.4f, 1), (1.2f, 1.8f), (1.2f, 12.4f), (1.6f, 12.8f), (0, 13.8f)), Pine },
+        { Lathe(0.6f, (0, 0), (2.6f, 0), (2.4f, 1), (1, 1.8f), (1, 12.4f), (1.4f, 12.8f), (0, 13.6f)).Trim(), Pine },
         { Box(11, 3.4f, 0.5f).At(0, 10, -1.05f), Oak },
     };
 

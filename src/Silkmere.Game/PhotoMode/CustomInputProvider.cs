@@ -5,9 +5,10 @@ namespace Silkmere.Game.Photos;
 /// <summary>Steers the photo camera round the spider, by a stick or by the mouse while its button is held.</summary>
 public sealed class CustomInputProvider : Component
 {
-    private Vector2 xyAxis;
-
     public required VectorAction XYAxisAction { get; init; }
+
+    /// <summary>The stick's last value.</summary>
+    public Vector2 XYAxis { get; private set; }
 
     /// <summary>The mouse's motion, heard only while <see cref="dragButton"/> is held.</summary>
     public VectorAction? dragAction { get; init; }
@@ -26,7 +27,7 @@ public sealed class CustomInputProvider : Component
         var drag = dragButton?.IsHeld == true && dragAction is not null ? dragAction.Value : Vector2.Zero;
 
         // The mouse gives y down, the stick y up.
-        var value = xyAxis + new Vector2(drag.X, -drag.Y);
+        var value = XYAxis + new Vector2(drag.X, -drag.Y);
         return axis == 0 ? value.X : value.Y;
     }
 
@@ -38,8 +39,8 @@ public sealed class CustomInputProvider : Component
     protected override void OnDisabled()
     {
         XYAxisAction.Changed.Remove(OnAxis);
-        xyAxis = Vector2.Zero;
+        XYAxis = Vector2.Zero;
     }
 
-    private void OnAxis(Vector2 value) => xyAxis = value;
+    private void OnAxis(Vector2 value) => XYAxis = value;
 }

@@ -56,5 +56,5 @@ public sealed class TextSlider : Component
     }
 
     /// <summary>One choice: its name, and what choosing it does.</summary>
-    public sealed record Option(string optionTitle, Action? optionEvent);
+    public sealed record Option(string optionTitle = "Option Title", Action? optionEvent = null);
 }

@@ -21,7 +21,9 @@ public sealed class PhotoPictureTests : GameRig
         SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         Host.Display.Resolution = (640, 360);
         window = new(Host, "Test");
-        Frames(10);
+
+        // The Workshop gives its quest as it opens, and the tracker that tells of it settles first.
+        Seconds(2);
         Tap(Key.P, Key.H);
     }
 

@@ -22,10 +22,13 @@ public sealed class WalkingTests() : GameRig("Workshop")
         var lastSurface = "";
         for (var second = 0; second < 600; second++)
         {
-            // The toys along the east wall spin and swing; this walk keeps to the clutter, and heads back west there.
-            var key = Pip.Node.Position.X > 60 ? Key.W : random.Pick(Keys);
-            if (key == Key.W && Pip.Node.Position.X > 60)
-                FaceWest();
+            // The toys along the east wall spin and swing, and the jack in the south-west corner throws whoever
+            // climbs him: this walk keeps to the clutter, and heads back from there.
+            var at = Pip.Node.Position;
+            var away = at.X > 60 ? Vector3.Left : at.X < -70 && at.Z < -60 ? Vector3.Forward : (Vector3?)null;
+            var key = away is null ? random.Pick(Keys) : Key.W;
+            if (away is { } way)
+                FaceTheWay(way);
             else if (random.Chance(0.25f))
                 MoveMouseBy(new(random.Range(-400, 400), random.Range(-150, 150)));
             Press(key);
@@ -150,13 +153,13 @@ public sealed class WalkingTests() : GameRig("Workshop")
     }
 
     /// <summary>Turns the view with the mouse until it looks along -x.</summary>
-    /// <summary>Turns the view west and level, as a player does who wants to go back that way.</summary>
-    private void FaceWest()
+    /// <summary>Turns the view level and the way given, as a player does who wants to go back that way.</summary>
+    private void FaceTheWay(Vector3 way)
     {
         for (var tries = 0; tries < 10; tries++)
         {
             var forward = Host.Graphics.MainCamera!.Node.Forward;
-            var error = (forward with { Y = 0 }).SignedAngleTo(Vector3.Left, Vector3.Up);
+            var error = (forward with { Y = 0 }).SignedAngleTo(way, Vector3.Up);
             var lookingUp = MathF.Asin(Math.Clamp(forward.Y, -1, 1)) * Scalar.DegreesPerRadian;
             if (MathF.Abs(error) < 10 && MathF.Abs(lookingUp) < 30)
                 return;
