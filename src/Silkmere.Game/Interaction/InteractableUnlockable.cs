@@ -53,5 +53,10 @@ public class InteractableUnlockable : Component, IInteractable
         mobileButton?.Active = true;
     }
 
-    protected override void OnFrame() => interactionPrompt?.Rotation = Quaternion.Identity;
+    /// <summary>Only when it has turned: setting a pose, even the same, moves the node and what hangs on it.</summary>
+    protected override void OnFrame()
+    {
+        if (interactionPrompt is { } prompt && prompt.Rotation != Quaternion.Identity)
+            prompt.Rotation = Quaternion.Identity;
+    }
 }

@@ -81,9 +81,18 @@ public static partial class Kitchen
             facing: 90);
     }
 
-    /// <summary>Sorrel has something to say while any of her tasks is still to do.</summary>
-    private static bool HasNews() =>
-        KitchenTasks.All.Any(task => !Host.Current.Dialogue.Quests.IsDone(task.questName));
+    /// <summary>Sorrel has something to say while any of her tasks is still to do. Asked every frame.</summary>
+    private static bool HasNews()
+    {
+        var (tasks, quests) = (KitchenTasks.All, Host.Current.Dialogue.Quests);
+        for (var i = 0; i < tasks.Count; i++)
+        {
+            if (!quests.IsDone(tasks[i].questName))
+                return true;
+        }
+
+        return false;
+    }
 
     private static void Wiring(Room room)
     {

@@ -52,8 +52,8 @@ public sealed class Pan : Component
         if (temperature <= 0)
             return;
 
-        foreach (var material in heatingMaterials)
-            material.Set("_Temperature", temperature);
+        for (var i = 0; i < heatingMaterials.Count; i++)
+            heatingMaterials[i].Set("_Temperature", temperature);
     }
 
     private void Recheck()

@@ -239,8 +239,10 @@ public sealed class MagneticLock : Component
             if (piece.magneticObjectState != MagneticObject.MagneticObjectState.Free)
                 continue;
 
-            foreach (var anchor in piece.MagneticAnchors)
+            var anchors = piece.MagneticAnchors;
+            for (var i = 0; i < anchors.Count; i++)
             {
+                var anchor = anchors[i];
                 if (!anchor.Exists())
                     continue;
 

@@ -44,8 +44,8 @@ public sealed class Clock : Component
         var (hour, minute) = Shown = (Turn(hourHand) / 30, Turn(minuteHand) / 6);
         if (debug)
             Log.Info(string.Format(CultureInfo.InvariantCulture, "{0} : {1}", hour, minute));
-        foreach (var time in clockTimeList)
-            time.CheckTime(hour, minute);
+        for (var i = 0; i < clockTimeList.Count; i++)
+            clockTimeList[i].CheckTime(hour, minute);
         ambientLoopSound?.Set(AmbienceTime, hour / 10);
     }
 
