@@ -1,6 +1,5 @@
 using Silkmere.Engine.Dialogue;
 using Silkmere.Engine.Physics;
-using Silkmere.Game.Player;
 
 namespace Silkmere.Game.Interaction;
 
@@ -21,13 +20,6 @@ public sealed class WaterOrb : Component
             return;
 
         contact.Node.FindAbove<CactusWateringQuest>()?.WaterCactus();
-        if (WebController.Instance is { } web && web.WebTargetObject == Node)
-            web.ReleaseWeb(playAnimation: true);
-        if (waterSplashEffect is { } splash)
-            Host.Stage.Spawn(splash()).Position = Node.Position;
-        if (Node.Find<MovableObject>() is { } prop)
-            prop.DestroySafely();
-        else
-            Node.Destroy();
+        Level.WaterOrbTutorial.Burst(Node, waterSplashEffect);
     }
 }

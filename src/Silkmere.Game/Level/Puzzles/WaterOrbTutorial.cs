@@ -14,16 +14,19 @@ public sealed class WaterOrbTutorial : Component
     public void EnableButtonPrompt(bool value) => buttomPrompt?.Active = value;
 
     /// <summary>Bursts: lets go of the web, leaves a splash and goes.</summary>
-    public void DestroyWaterOrb()
+    public void DestroyWaterOrb() => Burst(Node, waterSplashEffect);
+
+    /// <summary>Bursts a drop of water: the web lets go of it, it leaves a splash, and it goes.</summary>
+    public static void Burst(Node drop, Func<Node>? waterSplashEffect)
     {
-        if (WebController.Instance is { } web && web.WebTargetObject == Node)
+        if (WebController.Instance is { } web && web.WebTargetObject == drop)
             web.ReleaseWeb(playAnimation: true);
         if (waterSplashEffect is { } splash)
-            Host.Stage.Spawn(splash()).Position = Node.Position;
-        if (Node.Find<MovableObject>() is { } prop)
+            Host.Current.Stage.Spawn(splash()).Position = drop.Position;
+        if (drop.Find<MovableObject>() is { } prop)
             prop.DestroySafely();
         else
-            Node.Destroy();
+            drop.Destroy();
     }
 
     protected override void OnContactBegan(Contact contact)
