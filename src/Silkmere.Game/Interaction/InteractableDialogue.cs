@@ -2,8 +2,8 @@ namespace Silkmere.Game.Interaction;
 
 /// <summary>
 /// What starts a conversation with a character: the nearest candidate of the player's reach shows its prompt, and the
-/// interact control invokes <see cref="Interactable.onInteractEvent"/>, which the character wires to its conversation. It begins
-/// not to be offered, unless the level says so, and conversations switch it.
+/// interact control invokes <see cref="Interactable.onInteractEvent"/>, which the character wires to its
+/// conversation. It begins not to be offered, unless the level says so, and conversations switch it.
 /// </summary>
 public sealed class InteractableDialogue : Interactable, ITalker
 {
