@@ -4,7 +4,7 @@ using static Silkmere.Content.Kit.Shape;
 namespace Silkmere.Content.Levels;
 
 /// <summary>The kitchen's own things, each standing on its origin with its front toward -z.</summary>
-public static class KitchenModels
+public static partial class KitchenModels
 {
     /// <summary>The height of the worktops.</summary>
     public const float CounterHeight = 44;
