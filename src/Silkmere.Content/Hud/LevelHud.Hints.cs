@@ -21,6 +21,7 @@ public static partial class LevelHud
 
         screen.Add(new HUDController
         {
+            overlay = Title(safe),
             controlsHUD = panel,
             showControls = folded,
             jumpControls = [Hint(panel, "Spider/Jump", "Jump")],
@@ -34,6 +35,18 @@ public static partial class LevelHud
             emoteControls = [Hint(panel, "Spider/Wheel1", "Emotes (hold)")],
         });
         return screen;
+    }
+
+    /// <summary>
+    /// The game's name in a corner, for whoever walks past a fair's stand, and over the opening of the tutorial
+    /// until the player sets off.
+    /// </summary>
+    private static Node Title(Node safe)
+    {
+        var plate = safe.Part("Title", new() { Hugs = Extents.Both }, new ColumnLayout { Padding = new(20, 12) })
+            .Pinned(Anchor.BottomLeft, 36, 30);
+        Logo.Make(plate, 72);
+        return plate;
     }
 
     /// <summary>A row with what a control does, translated, and the control of the device in hand.</summary>

@@ -19,4 +19,18 @@ public sealed class StandTests : GameRig
         SkipTo(SceneController.TutorialScene, story: true);
         Assert.Equal((expected, grassStays), (Settings.Language, Settings.GrassShaderEnabled));
     }
+
+    [Fact]
+    public void The_games_name_shows_over_the_opening_until_the_player_sets_off()
+    {
+        SkipTo(SceneController.TutorialScene, story: true);
+        var title = Host.Stage.FindNamed("Control hints")!.FindNamed("Title")!;
+        Frames(30);
+        Assert.True(title.Active);
+
+        Press(Engine.Input.Key.W);
+        Frames(3);
+        Release(Engine.Input.Key.W);
+        Assert.False(title.Active);
+    }
 }

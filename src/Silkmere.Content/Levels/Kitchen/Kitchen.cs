@@ -101,6 +101,7 @@ public static partial class Kitchen
         floor.Add(new Node("Story").With(new DialogueScriptFunctions()));
         floor.Add(SubtitleScreen.Build(prompt: "<style=Spider/ContinueDialogue></style>"));
         floor.Add(TrackerScreen.Build());
+        floor.Add(Hints());
         floor.Add(Managers.ForLevel(LevelMusic.Kitchen));
     }
 }
