@@ -43,10 +43,9 @@ public static partial class LevelHud
     /// </summary>
     private static Node Title(Node safe)
     {
-        var plate = safe.Part("Title", new() { Hugs = Extents.Both }, new ColumnLayout { Padding = new(20, 12) })
-            .Pinned(Anchor.BottomLeft, 36, 30);
-        Logo.Make(plate, 72);
-        return plate;
+        var title = Logo.Make(safe, 80).Pinned(Anchor.BottomLeft, 50, 40);
+        title.Name = "Title";
+        return title;
     }
 
     /// <summary>A row with what a control does, translated, and the control of the device in hand.</summary>
