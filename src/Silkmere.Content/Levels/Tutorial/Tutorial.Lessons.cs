@@ -102,8 +102,23 @@ public static partial class Tutorial
                 leave = () => StopFan(floor, duct),
                 checkpoint = new(-10, 0, 0),
             },
-            Teach(Emote, "In the duct") with { teach = () => hud.SetEmoteControlsActive(true), goalRadius = 10 },
+            Teach(Emote, "In the duct") with
+            {
+                teach = () => hud.SetEmoteControlsActive(true),
+                leave = AskForTheWishlist,
+                goalRadius = 10,
+            },
         ];
+    }
+
+    /// <summary>At a fair's stand, a visitor who has been through the shed is asked to remember the game.</summary>
+    private static void AskForTheWishlist()
+    {
+        if (SettingsController.Instance is not { ExhibitionMode: true } || PopUpController.Instance is not { } popUps)
+            return;
+
+        popUps.AddWishlistPopUpToQueue();
+        popUps.ShowNextPopUp();
     }
 
     /// <summary>A newcomer walks and looks, and learns the rest from Marigold.</summary>
