@@ -14,6 +14,9 @@ public abstract class CanvasPart : Component
 
     protected override void OnDisabled() => Element.Canvas?.Invalidate(layout: true);
 
+    /// <summary>Has the canvas size and place everything again before it is next drawn.</summary>
+    protected void Relayout() => Element.Canvas?.Invalidate(layout: true);
+
     /// <summary>Sets a value that shows, but moves nothing.</summary>
     /// <returns>Whether it changed.</returns>
     protected bool SetLook<T>(ref T field, T value) => Set(ref field, value, layout: false);

@@ -4,6 +4,7 @@ using Silkmere.Content.Screens;
 using Silkmere.Engine.UI;
 using Silkmere.Game.Characters;
 using Silkmere.Game.Core;
+using Silkmere.Game.Interface;
 using static Silkmere.Content.Kit.Colors;
 
 namespace Silkmere.Content.Levels;
@@ -123,7 +124,8 @@ public static class Hub
             new ColumnLayout { Padding = 40, Stretches = true },
             new Image { Color = Theme.Plum, CornerRadius = 36 },
             new Stitches { Color = Theme.Honey, Inset = 14, CornerRadius = 24 },
-            new AlwaysFaceCamera { yAxisOnly = true });
+            new AlwaysFaceCamera { yAxisOnly = true },
+            new ScaleWithCameraDistance { scaleFactor = 0.025f });
         sign.Label(text, Theme.TitleSize).Localized().Alignment = Anchor.Center;
         return sign;
     }

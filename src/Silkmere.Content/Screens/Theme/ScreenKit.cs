@@ -1,5 +1,6 @@
 using Silkmere.Engine.Dialogue;
 using Silkmere.Engine.UI;
+using Silkmere.Game.Interface;
 
 namespace Silkmere.Content.Screens;
 
@@ -11,7 +12,7 @@ public static partial class ScreenKit
 {
     /// <summary>A dormant canvas that covers the screen.</summary>
     public static Node Screen(string name, int sortOrder = 0) =>
-        new Node(name).With(new ScreenCanvas { SortOrder = sortOrder }, new Theme());
+        new Node(name).With(new ScreenCanvas { SortOrder = sortOrder }, new CanvasScaleController(), new Theme());
 
     extension(Node parent)
     {
