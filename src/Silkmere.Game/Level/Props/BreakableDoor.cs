@@ -17,7 +17,16 @@ public sealed class BreakableDoor : Component
 
     public HingeJoint? joint { get; private set; }
 
+    /// <summary>When it has come off.</summary>
+    public EventList OnBreak { get; } = [];
+
     protected override void OnCreated() => joint = Node.Find<HingeJoint>();
+
+    protected override void OnJointBroke(Joint broken)
+    {
+        if (broken == joint)
+            OnBreak.Invoke();
+    }
 
     protected override void OnStarted() => After(delay, () => Breakable.Arm(joint, breakForce, breakTorque));
 }
@@ -33,7 +42,16 @@ public sealed class BreakableDrawer : Component
 
     public ConfigurableJoint? joint { get; private set; }
 
+    /// <summary>When it has come off.</summary>
+    public EventList OnBreak { get; } = [];
+
     protected override void OnCreated() => joint = Node.Find<ConfigurableJoint>();
+
+    protected override void OnJointBroke(Joint broken)
+    {
+        if (broken == joint)
+            OnBreak.Invoke();
+    }
 
     protected override void OnStarted() => After(delay, () => Breakable.Arm(joint, breakForce, breakTorque));
 }
