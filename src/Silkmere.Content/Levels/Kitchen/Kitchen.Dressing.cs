@@ -15,7 +15,7 @@ namespace Silkmere.Content.Levels;
 public static partial class Kitchen
 {
     /// <summary>How hard a door or a drawer must be pulled, past where it stops, before it comes off.</summary>
-    private const float DoorBreakForce = 420, DrawerBreakForce = 300;
+    private const float DoorBreakForce = 2000, DrawerBreakForce = 1500;
 
     /// <summary>How the units under the worktop east and west of the window are laid out, in world x.</summary>
     private static readonly (float From, float To, bool Drawers, bool HingedOnRight)[] Units =
@@ -61,7 +61,10 @@ public static partial class Kitchen
             {
                 var drawer = unit.Place(KitchenDrawer(width - 1.4f, height - 0.4f, Mint).Loose(1.5f),
                     at: (0, CupboardFloor + 0.2f + row * height, FrontAt - 0.9f));
-                drawer.Slides(Vector3.Back, reach: 17).With(new BreakableDrawer { breakForce = DrawerBreakForce });
+                // Runners that grip, so that a drawer pulled out smartly stops near where it is let go.
+                drawer.With(
+                    new ConfigurableJoint { Axis = Vector3.Back, Limits = (0, 17), Friction = 60 },
+                    new BreakableDrawer { breakForce = DrawerBreakForce });
                 Sounding(drawer, breaks: true);
                 drawer.Add(new DrawerSounds
                 {
@@ -82,7 +85,7 @@ public static partial class Kitchen
         var hinge = right ? width / 2 - 0.7f : -width / 2 + 0.7f;
         var door = unit.Place(CupboardDoor(width - 1.4f, CupboardTop - CupboardFloor - 0.6f, Mint, right).Loose(2),
             at: (hinge, CupboardFloor + 0.2f, FrontAt - 0.9f));
-        Hinged(door, right, reach: 110);
+        Hinged(door, right, reach: 100);
         door.With(new BreakableDoor { breakForce = DoorBreakForce });
         Sounding(door, breaks: true);
 
@@ -112,7 +115,13 @@ public static partial class Kitchen
     /// <summary>A door that stays where it is left, opening outward whichever edge it hangs by.</summary>
     private static void Hinged(Node door, bool hingedOnRight, float reach)
     {
-        door.Swings(Vector3.Up, hingedOnRight ? (-reach, 0) : (0, reach));
+        // Stiffer than most hinges, so that a door flung open stops about where it is let go.
+        door.Add(new HingeJoint
+        {
+            Axis = Vector3.Up,
+            Limits = hingedOnRight ? (-reach, 0) : (0, reach),
+            Friction = 600 * door.Get<RigidBody>().Mass,
+        });
         door.Add(new DoorSounds
         {
             doorMoveSound = door.Add(new SoundEmitter(HouseholdSounds.DoorCreak)),
