@@ -1,5 +1,6 @@
 using Silkmere.Engine.Input;
 using Silkmere.Engine.Physics;
+using Silkmere.Game.Level;
 using Silkmere.Game.Player;
 using Silkmere.Game.Tests.Tutorial;
 using Xunit.Abstractions;
@@ -83,5 +84,39 @@ public sealed class DressingTests(ITestOutputHelper output) : Hands(Content.Leve
         Release(Key.S);
         Release(Key.LeftShift);
         Release(Mouse.Left);
+    }
+
+    [Fact]
+    public void The_fan_comes_on_with_its_dial_and_the_lamps_go_out_and_on_with_their_switches()
+    {
+        DownToTheFloor(new(-20, 0, 60));
+        var fan = Host.Stage.All<CeilingFan>().Single();
+        var dial = Host.Stage.All<SwitchKnob>().Single();
+        var levers = Host.Stage.All<SwitchLever>().OrderBy(lever => lever.Node.Position.X).ToList();
+        var light = Host.Stage.All<KitchenLight>().Single();
+        Assert.True(levers.All(lever => lever.isOn) && !dial.isOn);
+
+        // The dial's paddle, swung up to one side, pulled down: the fan turns, and goes on turning.
+        WalkTo(dial.Node.Position with { Y = 0, Z = dial.Node.Position.Z + 24 }, near: 2);
+        Pull(On(dial, new(0, -4.2f, -2.5f)), () => dial.isOn, within: 6);
+        Seconds(3);
+        var spin = MathF.Abs(fan.ceilingFanRotate.AngularVelocity.Y);
+        output.WriteLine($"Fan at {dial.GetKnobValue():F2}, turning {spin:F0} degrees a second");
+        Assert.InRange(spin, 30, 250);
+        Assert.True(dial.isOn);
+
+        // The first rocker's top pulled down puts its lamp out and halves the room's light; its foot puts them back.
+        var rocker = levers[0];
+        WalkTo(rocker.Node.Position with { Y = 0, Z = rocker.Node.Position.Z + 30 }, near: 2);
+        Pull(On(rocker, new(0, 1.6f, -1.7f)), () => !rocker.isOn, within: 6);
+        Seconds(0.5f);
+        Assert.Equal(light.defaultIntensity / 2, light.kitchenLight.Intensity, 0.001f);
+        Assert.True(levers[1].isOn);
+
+        // From further off, so that the pull is more out from the wall than down it.
+        WalkTo(rocker.Node.Position with { Y = 0, Z = rocker.Node.Position.Z + 60 }, near: 2);
+        Pull(On(rocker, new(0, -1.6f, -1.7f)), () => rocker.isOn, within: 6);
+        Seconds(0.5f);
+        Assert.Equal(light.defaultIntensity, light.kitchenLight.Intensity, 0.001f);
     }
 }

@@ -256,9 +256,9 @@ public static partial class Kitchen
         var lamps = new[] { HangingLampAt(room, (20, 0, -10), 34, Tomato), HangingLampAt(room, (-88, 0, 92), 30, Mint) };
         for (var i = 0; i < lamps.Length; i++)
         {
-            var rocker = plate.Place(SwitchRocker().Loose(0.2f), at: (i * 6 - 3, 0, -1.8f));
+            var rocker = plate.Place(SwitchRocker().Loose(2), at: (i * 6 - 3, 0, -2.6f));
             rocker.Get<RigidBody>().UsesGravity = false;
-            var hinge = rocker.Add(new HingeJoint { Axis = Vector3.Right, Limits = (-20, 20), Friction = 3 });
+            var hinge = rocker.Add(new HingeJoint { Axis = Vector3.Right, Limits = (-20, 20), Friction = 30 });
             var click = rocker.Add(new SoundEmitter(HouseholdSounds.SwitchClick));
             var lever = rocker.Add(new SwitchLever { leverHinge = hinge });
             var lamp = lamps[i];
@@ -394,10 +394,10 @@ public static partial class Kitchen
     /// <summary>What has been left out on the worktops: a rolling pin that rumbles, a whisk, a bottle.</summary>
     private static void Worktops(Node worktop)
     {
-        var pin = worktop.Place(RollingPin().Loose(1.2f), at: (-75, CounterHeight, -4), facing: 12);
+        var pin = worktop.Place(RollingPin().Loose(1.2f), at: (-108, CounterHeight, 0), facing: 85);
         pin.Add(new MoveSound { moveSound = pin.Add(new SoundEmitter(HouseholdSounds.Rolling)), maxVelocity = 12 });
-        worktop.Place(Whisk().Loose(0.4f), at: (-92, CounterHeight, 8), facing: 150);
-        worktop.Place(Bottle(Honey).Loose(1), at: (-104, CounterHeight, 10));
+        worktop.Place(Whisk().Loose(0.4f), at: (92, CounterHeight, 8), facing: 150);
+        worktop.Place(Bottle(Honey).Loose(1), at: (-100, CounterHeight, 12));
         worktop.Place(Spoon().Loose(0.3f), at: (98, CounterHeight, -5), facing: 70);
         worktop.Place(Crockery.Mug(Mint).Loose(1), at: (104, CounterHeight, 6), facing: 300);
     }

@@ -194,12 +194,15 @@ public static partial class KitchenModels
         { Box(1.6f, 0.6f, 0.3f, 0.1f).At(0, 1.2f, -1.8f).Trim(), Cream },
     };
 
-    /// <summary>A round dial for the fan, turning about z, with its pointer up at the middle setting.</summary>
+    /// <summary>
+    /// The fan's dial, turning about z, with a paddle that hangs straight down at its middle setting: swung to one side
+    /// it is off, and pulled down it comes on.
+    /// </summary>
     public static Model FanDial() => new("Fan switch")
     {
         { Cylinder(2.2f, 1.6f, 0.5f).Turned(x: 90).At(0, 0, -0.9f), Paint.Glossy(Mint) },
-        { Box(0.7f, 3.2f, 1, 0.3f).At(0, 0.6f, -2), Paint.Glossy(Tomato) },
-        { Ball(0.5f).At(0, 1.8f, -1.9f).Trim(), Cream },
+        { Box(1.2f, 5, 1, 0.4f).At(0, -2.2f, -2), Paint.Glossy(Tomato) },
+        { Ball(0.5f).At(0, -4.2f, -2.5f).Trim(), Cream },
     };
 
     /// <summary>The fan's housing under its rod, from the ceiling at its origin down to a drop.</summary>
