@@ -18,7 +18,7 @@ public sealed class DressingTests : Rig
     public DressingTests() =>
         Host.Audio.Load(new SoundBank { Buses = [Buses.Master, Buses.Sounds, Buses.Game], Events = [Thud] });
 
-    /// <summary>A door turned about one axis, from where it stood at first, and whether it then counts as shut.</summary>
+    /// <summary>A door that shut at an angle about an axis, the angle it is at now, and whether it is shut.</summary>
     public static TheoryData<Axis, float, float, bool> Doors => new()
     {
         // Resting a hair on the far side of shut is shut: the turn is read the short way round.

@@ -185,7 +185,7 @@ public static partial class Kitchen
         room.North.Place(TeaTowel(), at: (-118, 79, -2));
     }
 
-    /// <summary>The fridge in the south-east corner, its door hinged on the north, a light inside that comes on.</summary>
+    /// <summary>The fridge in the south-east corner, its door hinged on the north, and a light inside it.</summary>
     private static void Fridge(Room room)
     {
         var fridge = room.East.Place(KitchenModels.Fridge(), at: (103, 0, -FridgeDepth / 2 - 0.6f)).MadeOf(Metal);
@@ -253,7 +253,10 @@ public static partial class Kitchen
             Range = 130,
         }).Add(new KitchenLight());
         var plate = room.South.Place(SwitchPlate(2), at: (-4, 38, 0));
-        var lamps = new[] { HangingLampAt(room, (20, 0, -10), 34, Tomato), HangingLampAt(room, (-88, 0, 92), 30, Mint) };
+        var lamps = new[]
+        {
+            HangingLampAt(room, (20, 0, -10), 34, Tomato), HangingLampAt(room, (-88, 0, 92), 30, Mint),
+        };
         for (var i = 0; i < lamps.Length; i++)
         {
             var rocker = plate.Place(SwitchRocker().Loose(2), at: (i * 6 - 3, 0, -2.6f));
@@ -272,9 +275,9 @@ public static partial class Kitchen
 
         Fan(room);
         var sunny = room.North.Place(new Node("Sun through the window"), at: (10, 66, -2));
-        foreach (var (x, width, lean) in new[] { (-22f, 16f, 38f), (2f, 10f, 40f), (24f, 18f, 37f) })
+        foreach (var (x, width, lean) in new[] { (-28f, 9f, 38f), (-12f, 5f, 40f), (4f, 11f, 39f), (26f, 7f, 37f) })
         {
-            var ray = sunny.Place(LightShaft(width, 135, 3).BuildLook(), at: (x, 40, 0), tilt: (lean, 0, 0));
+            var ray = sunny.Place(LightShaft(width, 135, 1.2f).BuildLook(), at: (x, 40, 0), tilt: (lean, 0, 0));
             ray.Add(new LightRay());
         }
     }
@@ -341,6 +344,8 @@ public static partial class Kitchen
             .MadeOf(Metal);
         var beside = room.Floor.Place(new Node("Beside the table"), at: (20, 0, -44), facing: 0);
         plate.Add(new InstantKillSurface { respawnPosition = beside });
+        plate.Place(HotPlateGlow().BuildLook(), at: (0, 0, 0));
+        plate.Place("Glow", (0, 6, 0), new Lamp { Color = Color.Hex(0xFF7A3A), Intensity = 0.6f, Range = 28 });
         var heat = plate.Place("Heat", (0, 5, 0),
             new BoxCollider(new(16, 4, 16)) { IsTrigger = true },
             new CookingArea { cookingPower = 1 }).Get<CookingArea>();

@@ -58,8 +58,8 @@ public static partial class KitchenModels
     };
 
     /// <summary>
-    /// A cupboard under a worktop, open at its front for a door or for drawers; its back is on the wall at +z. Its inside
-    /// is finished, since a spider will walk it.
+    /// A cupboard under a worktop, open at its front for a door or for drawers; its back is on the wall at +z. Its
+    /// inside is finished, since a spider will walk it.
     /// </summary>
     public static Model CupboardCarcass(float width, bool shelf)
     {
@@ -121,10 +121,10 @@ public static partial class KitchenModels
         { Box(width, WallCupboardHeight, 1, 0.2f).At(0, WallCupboardHeight / 2, -0.5f),
             Patterns.Panelling.In(Mint, 0.5f) },
         { Box(width, 1.6f, WallCupboardDepth, 0.4f).At(0, 0.8f, -WallCupboardDepth / 2), Cream },
-        { Box(width + 3, 2.2f, WallCupboardDepth + 2, 0.8f).At(0, WallCupboardHeight + 1.1f, -WallCupboardDepth / 2 - 1),
-            Patterns.Wood.In(WorktopOak) },
-        { Box(width - 2.8f, 1, WallCupboardDepth - 3, 0.3f).At(0, WallCupboardHeight / 2, -WallCupboardDepth / 2 + 0.5f),
-            Pine },
+        { Box(width + 3, 2.2f, WallCupboardDepth + 2, 0.8f)
+            .At(0, WallCupboardHeight + 1.1f, -WallCupboardDepth / 2 - 1), Patterns.Wood.In(WorktopOak) },
+        { Box(width - 2.8f, 1, WallCupboardDepth - 3, 0.3f)
+            .At(0, WallCupboardHeight / 2, -WallCupboardDepth / 2 + 0.5f), Pine },
         { Box(width - 4, 0.6f, 3, 0.2f).At(0, -0.3f, -WallCupboardDepth + 2.5f).Trim(), Paint.Glowing(Cream2) },
         { Box(width + 3, 1.2f, 1.2f, 0.4f).At(0, WallCupboardHeight + 2.6f, -WallCupboardDepth - 1.4f).Trim(), Tomato },
     };
@@ -143,6 +143,11 @@ public static partial class KitchenModels
         { Box(FridgeWidth - 6, 1.2f, 2, 0.5f).At(0, 2.5f, -FridgeDepth / 2 - 0.4f).Trim(), Iron },
         { Box(0.6f, 3, 0.6f, 0.2f).At(-FridgeWidth / 2 + 4, 2.5f, -FridgeDepth / 2 - 1).Repeated(6, (4.6f, 0, 0))
             .Trim(), Iron.Lighter(0.3f) },
+        { Cylinder(1.6f, 2, 0.5f).At(FridgeWidth / 2 - 3, -0.4f, FridgeDepth / 2 - 3).BothSides().BothEnds().Trim(),
+            Paint.Glossy(Steel) },
+        { Box(FridgeWidth - 8, 0.8f, 6, 0.3f).At(0, FridgeHeight + 0.2f, FridgeDepth / 2 - 5).Trim(),
+            Iron.Lighter(0.4f) },
+        { Box(FridgeWidth + 0.6f, 1.2f, FridgeDepth + 0.6f, 0.5f).At(0, 8.2f, 0).Trim(), Paint.Glossy(Steel) },
     };
 
     /// <summary>The fridge's door, hinged at its origin and reaching along +x, with racks on its inside.</summary>
@@ -159,7 +164,18 @@ public static partial class KitchenModels
             Paint.Glossy(Cream2) },
         { Ring(1.2f, 0.3f).Turned(x: 90).At(5, FridgeHeight - 30, -1.3f).Trim(), Paint.Glossy(Cornflower) },
         { Box(2.4f, 3, 0.4f, 0.3f).Turned(z: 12).At(8, FridgeHeight - 38, -1.3f).Trim(), Paint.Glossy(Honey) },
+        { Box(FridgeWidth - 5, FridgeHeight - 16, 0.6f, 1.4f).At(FridgeWidth / 2, (FridgeHeight - 9) / 2, -1.3f).Trim(),
+            Paint.Glossy(Color.Hex(0xBDE5D2)) },
+        { Box(7, 9, 0.2f, 0.1f).Turned(z: -6).At(9, FridgeHeight - 50, -1.7f).Trim(), Cream2 },
+        { Box(5, 0.3f, 0.1f, 0).At(9, FridgeHeight - 48, -1.85f).Repeated(4, (0, -1.6f, 0)).Turned(z: -6).Trim(),
+            Iron.Lighter(0.5f) },
+        { Ball(0.8f).Stretched(z: 0.4f).At(9, FridgeHeight - 45.6f, -1.9f).Trim(), Paint.Glossy(Tomato) },
+        { Cylinder(0.9f, 6, 0.3f).At(0, 10, 0).Repeated(2, (0, FridgeHeight - 30, 0)).Trim(), Paint.Glossy(Steel) },
     };
+
+    /// <summary>The heat of a hot plate: its top glows orange between the red-hot rings.</summary>
+    public static Model HotPlateGlow() => new Model("Hot plate glow") { CastsShadow = false }
+        .With(Cylinder(8.6f, 0.3f, 0.1f).At(0, 1.7f, 0).Trim(), Paint.Glowing(Color.Hex(0xFF8A3D)));
 
     /// <summary>A panelled door with a rose and a keyhole, but no handle of its own.</summary>
     public static Model KitchenDoor(Color paint) => new Model("Door") { CastsShadow = false }
@@ -223,7 +239,7 @@ public static partial class KitchenModels
         { Ball(1.1f).At(0, -1.2f, 0).Trim(), Paint.Glossy(Tomato) },
     };
 
-    /// <summary>A lamp hanging from the ceiling on its cord: brass, a tomato shade, and a bulb, last, that glows.</summary>
+    /// <summary>A lamp hanging from the ceiling on its cord: brass, a glossy shade, and a bulb that glows.</summary>
     public static Model HangingLamp(float drop, Color shade) => new Model("Hanging lamp") { CastsShadow = false }
         .With(Cylinder(2.6f, 1.8f, 0.6f).At(0, -0.9f, 0) + Cylinder(1.5f, 3, 0.5f).At(0, 8 - drop, 0),
             Paint.Glossy(Brass))
@@ -233,14 +249,14 @@ public static partial class KitchenModels
         .With(Ring(10, 0.6f).At(0, -drop, 0).Trim(), Paint.Glossy(Cream2))
         .With(Ball(2.6f).Stretched(y: 1.15f).At(0, 2.6f - drop, 0).Trim(), Paint.Glowing(Color.Hex(0xFFF6D8)));
 
-    /// <summary>The section of <see cref="HangingLamp"/> that is its bulb: after brass, iron and the glossy shade.</summary>
+    /// <summary>The section of a <see cref="HangingLamp"/> that is its bulb, after the glossy parts and cord.</summary>
     public const int LampBulbSection = 2;
 
     /// <summary>A soft shaft of light: a slanted block, pale and see-through, seen by nothing but the eye.</summary>
     public static Model LightShaft(float width, float length, float thickness) =>
         new Model("Light ray") { CastsShadow = false }
             .With(Box(width, length, thickness, 2).At(0, -length / 2, 0).Trim(),
-                Paint.Glass(Color.Hex(0xFFF2C4), 0.16f));
+                Paint.Glass(Color.Hex(0xFFF2C4), 0.1f));
 
     /// <summary>A cone of lamplight under a shade.</summary>
     public static Model LampGlow(float length) => new Model("Lamp light") { CastsShadow = false }
@@ -265,7 +281,8 @@ public static partial class KitchenModels
     /// <summary>A glass salt shaker with a steel cap full of holes.</summary>
     public static Model SaltShaker() => new("Salt shaker")
     {
-        { Lathe(0.4f, (0, 0), (1.9f, 0), (2.1f, 4.8f), (1.7f, 5.4f), (0, 5.4f)), Paint.Glass(Color.Hex(0xE6F4FF), 0.5f) },
+        { Lathe(0.4f, (0, 0), (1.9f, 0), (2.1f, 4.8f), (1.7f, 5.4f), (0, 5.4f)),
+            Paint.Glass(Color.Hex(0xE6F4FF), 0.5f) },
         { Lathe(0.2f, (0, 0.3f), (1.7f, 0.3f), (1.8f, 3.4f), (0, 3.4f)).Trim(), Cream2 },
         { Lathe(0.5f, (1.75f, 5.2f), (1.8f, 6.8f), (1.1f, 7.5f), (0, 7.6f)), Paint.Glossy(Steel) },
         { Ball(0.2f).At(0.6f, 7.45f, 0).Around(5).Trim(), Iron },
@@ -397,7 +414,8 @@ public static partial class KitchenModels
 
     public static Model Onion() => new("Onion")
     {
-        { Lathe(Smooth, (0, 0.2f), (2, 0.4f), (2.6f, 2), (1.3f, 3.8f), (0.4f, 4.6f), (0, 4.8f)), Rose.Mix(Walnut, 0.4f) },
+        { Lathe(Smooth, (0, 0.2f), (2, 0.4f), (2.6f, 2), (1.3f, 3.8f), (0.4f, 4.6f), (0, 4.8f)),
+            Rose.Mix(Walnut, 0.4f) },
         { Tube(0.1f, (0, 0.2f, 0), (0.8f, -0.1f, 0.4f)).Around(5).Trim(), Cream2 },
         { Lathe(0, (1.9f, 1), (2.55f, 2.2f)).Trim(), Rose.Mix(Walnut, 0.2f) },
     };
@@ -406,8 +424,8 @@ public static partial class KitchenModels
     public static Model Cheese() => new("Cheese")
     {
         { Extrusion(3, 0.4f, (0, 0), (7, 0), (0, 4)).Turned(y: 0).At(-3, 0, -1.5f), Honey.Lighter(0.3f) },
-        { Ball(0.6f).Stretched(z: 0.3f).At(-1, 1.5f, -1.5f).Trim() + Ball(0.45f).Stretched(z: 0.3f).At(1.4f, 0.9f, -1.5f)
-            .Trim(), Honey },
+        { Ball(0.6f).Stretched(z: 0.3f).At(-1, 1.5f, -1.5f).Trim()
+            + Ball(0.45f).Stretched(z: 0.3f).At(1.4f, 0.9f, -1.5f).Trim(), Honey },
         { Extrusion(3.05f, 0, (0, 0), (7, 0), (7, 0.4f), (0, 0.4f)).At(-3, 0, -1.52f).Trim(), Walnut.Lighter(0.4f) },
     };
 

@@ -91,7 +91,8 @@ public static class HouseholdSounds
     public static readonly SoundEvent SwitchClick = new(
         "event:/game/household/switch_click",
         Buses.Game,
-        (Tone.Noise(0.012f, seed: 48).BandPass(3200, 2).Decay() + Tone.Struck(1900, 0.05f, (1, 1, 1), (2.9f, 0.4f, 0.5f)))
+        (Tone.Noise(0.012f, seed: 48).BandPass(3200, 2).Decay()
+            + Tone.Struck(1900, 0.05f, (1, 1, 1), (2.9f, 0.4f, 0.5f)))
             .HighPass(300).Level(0.35f))
     { PitchSpread = 1 };
 
@@ -117,7 +118,8 @@ public static class HouseholdSounds
     public static readonly SoundEvent TimerTicking = new(
         "event:/game/household/timer_ticking",
         Buses.Game,
-        Track.Loop((Tone.Struck(2100, 0.03f, (1, 1, 1), (1.7f, 0.5f, 0.6f)) + Tone.Noise(0.006f, seed: 51).BandPass(2000, 1))
+        Track.Loop((Tone.Struck(2100, 0.03f, (1, 1, 1), (1.7f, 0.5f, 0.6f))
+                + Tone.Noise(0.006f, seed: 51).BandPass(2000, 1))
             .HighPass(500).Level(0.3f).After(0.1f) + Tone.Sine(1000, 0.25f) * 0))
     { FadeOut = 0.05f, Range = (10, 100) };
 
