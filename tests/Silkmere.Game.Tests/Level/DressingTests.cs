@@ -208,4 +208,27 @@ public sealed class DressingTests : Rig
         Assert.Equal(["running", "ring", "stopped"], heard);
         Assert.True(timer.isFinished && !timer.isMoving);
     }
+
+    [Fact]
+    public void A_drawer_pulled_all_the_way_out_is_open_once_until_it_is_pushed_back_in()
+    {
+        var body = SpawnCrate(new(0, 10, 0), new() { IsKinematic = true });
+        body.Node.Add(new ConfigurableJoint { Axis = Vector3.Back, Limits = (0, 10) });
+        var (opened, shut) = (body.Node.Add(new SoundEmitter(Thud)), body.Node.Add(new SoundEmitter(Thud)));
+        var drawer = body.Node.Add(new DrawerSounds { drawerOpenSound = opened, drawerShutSound = shut });
+        Frames();
+        Near.Equal(new Vector3(0, 10, -10), drawer.openPosition);
+
+        (float Z, bool Open, bool Shut)[] steps =
+        [
+            (-5, false, false), (-9.6f, true, false), (-9, true, false), (-8, false, false), (-9.8f, true, false),
+            (-0.5f, false, true), (-1.2f, false, true), (-1.6f, false, false),
+        ];
+        foreach (var (z, open, isShut) in steps)
+        {
+            body.Node.Position = new(0, 10, z);
+            Frames();
+            Assert.Equal((open, isShut), (drawer.isOpen, drawer.isShut));
+        }
+    }
 }

@@ -379,6 +379,7 @@ public static partial class Kitchen
         var egg = timer.Add(new EggTimer { bottom = timer, top = wound });
         var ticking = wound.Add(new SoundEmitter(HouseholdSounds.TimerTicking));
         var ring = wound.Add(new SoundEmitter(HouseholdSounds.TimerRing));
+        wound.Add(new ClockHandSound { moveSound = wound.Add(new SoundEmitter(HouseholdSounds.ClockHandWhirr)) });
         egg.onStartMovingEvent.Add(ticking.Play);
         egg.onStopMovingEvent.Add(() => ticking.Stop());
         egg.onFinishedEvent.Add(ring.Play);
