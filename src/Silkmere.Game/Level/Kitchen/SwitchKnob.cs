@@ -35,15 +35,7 @@ public sealed class SwitchKnob : Component
 
     protected override void OnCreated() => knob = new Knob(knobHinge);
 
-    protected override void OnStarted()
-    {
-        if (initialState)
-            onSwitchOnEvent.Invoke();
-        else
-            onSwitchOffEvent.Invoke();
-        isOn = initialState;
-        knob.PlaceAt(initialState ? 1 : 0);
-    }
+    protected override void OnStarted() => isOn = knob.Begin(initialState, onSwitchOnEvent, onSwitchOffEvent);
 
     protected override void OnFrame()
     {

@@ -27,15 +27,7 @@ public sealed class SwitchLever : Component
 
     protected override void OnCreated() => lever = new Knob(leverHinge);
 
-    protected override void OnStarted()
-    {
-        if (initialState)
-            onSwitchOnEvent.Invoke();
-        else
-            onSwitchOffEvent.Invoke();
-        isOn = initialState;
-        lever.PlaceAt(initialState ? 1 : 0);
-    }
+    protected override void OnStarted() => isOn = lever.Begin(initialState, onSwitchOnEvent, onSwitchOffEvent);
 
     protected override void OnFrame()
     {
