@@ -61,11 +61,12 @@ public static partial class Kitchen
             {
                 var drawer = unit.Place(KitchenDrawer(width - 1.4f, height - 0.4f, Mint).Loose(1.5f),
                     at: (0, CupboardFloor + 0.2f + row * height, FrontAt - 0.9f));
+
                 // Runners that grip, so that a drawer pulled out smartly stops near where it is let go.
                 drawer.With(
                     new ConfigurableJoint { Axis = Vector3.Back, Limits = (0, 17), Friction = 60 },
                     new BreakableDrawer { breakForce = DrawerBreakForce });
-                Sounding(drawer, breaks: true);
+                Cracks(drawer);
                 drawer.Add(new DrawerSounds
                 {
                     drawerMoveSound = drawer.Add(new SoundEmitter(HouseholdSounds.DrawerMove)),
@@ -87,7 +88,7 @@ public static partial class Kitchen
             at: (hinge, CupboardFloor + 0.2f, FrontAt - 0.9f));
         Hinged(door, right, reach: 100);
         door.With(new BreakableDoor { breakForce = DoorBreakForce });
-        Sounding(door, breaks: true);
+        Cracks(door);
 
         var inside = unit.Place("Inside", (0, CupboardFloor, 0));
         switch (index)
@@ -130,11 +131,8 @@ public static partial class Kitchen
     }
 
     /// <summary>It cracks when it comes off its hinge or its runners.</summary>
-    private static void Sounding(Node prop, bool breaks)
+    private static void Cracks(Node prop)
     {
-        if (!breaks)
-            return;
-
         var crack = prop.Add(new SoundEmitter(HouseholdSounds.BreakOff));
         prop.Find<BreakableDoor>()?.OnBreak.Add(crack.Play);
         prop.Find<BreakableDrawer>()?.OnBreak.Add(crack.Play);
@@ -157,7 +155,7 @@ public static partial class Kitchen
                     at: (edge, 1, -WallCupboardDepth - 0.7f));
                 Hinged(door, right, reach: 105);
                 door.With(new BreakableDoor { breakForce = DoorBreakForce });
-                Sounding(door, breaks: true);
+                Cracks(door);
             }
 
             var shelf = WallCupboardHeight / 2 + 0.5f;
@@ -223,7 +221,7 @@ public static partial class Kitchen
     /// <summary>The door out, with a handle that gives, and the switches beside it.</summary>
     private static void Door(Room room)
     {
-        var door = room.South.Place(KitchenDoor(Sage), at: (-40, 0, 0));
+        room.South.Place(KitchenDoor(Sage), at: (-40, 0, 0));
         var handle = room.South.Place(DoorLever().Loose(0.3f), at: (-57, 44, -2.8f));
         (handle.Get<RigidBody>().StartsAsleep, handle.Get<RigidBody>().UsesGravity) = (false, false);
         LooseProps.Movable(handle, gravityMultiplier: 2);
@@ -237,7 +235,6 @@ public static partial class Kitchen
         var turns = handle.Add(new DoorHandle());
         turns.onDownEvent.Add(latch.Play);
         turns.onUpEvent.Add(latch.Play);
-        _ = door;
     }
 
     /// <summary>
