@@ -91,7 +91,7 @@ public static class HouseholdSounds
     public static readonly SoundEvent SwitchClick = new(
         "event:/game/household/switch_click",
         Buses.Game,
-        (Tone.Noise(0.012f, seed: 48).BandPass(3200, 2).Decay()
+        (Tone.Noise(0.012f, seed: 48).BandPass(2600, 2).Decay()
             + Tone.Struck(1900, 0.05f, (1, 1, 1), (2.9f, 0.4f, 0.5f)))
             .HighPass(300).Level(0.35f))
     { PitchSpread = 1 };
@@ -135,8 +135,8 @@ public static class HouseholdSounds
     public static readonly SoundEvent ClockHandWhirr = new(
         "event:/game/household/clock_hand",
         Buses.Game,
-        Track.Loop(Tone.Noise(1.2f, seed: 52).BandPass(Sweep.Wavering(1800, 12, 1), 2).Level(0.4f))
-            .Volume(ClockHandSpeed, 0.3f, 1).Pitch(ClockHandSpeed, -3, 3))
+        Track.Loop(Tone.Noise(1.2f, seed: 52).BandPass(Sweep.Wavering(1100, 12, 1), 2).LowPass(2400).Level(0.4f))
+            .Volume(ClockHandSpeed, 0.3f, 1).Pitch(ClockHandSpeed, -3, 2))
     { FadeOut = 0.1f, Range = (10, 100) };
 
     /// <summary>Something round rolling over a worktop.</summary>
