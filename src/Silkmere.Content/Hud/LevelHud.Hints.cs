@@ -21,6 +21,7 @@ public static partial class LevelHud
 
         screen.Add(new HUDController
         {
+            overlay = Title(safe),
             controlsHUD = panel,
             showControls = folded,
             jumpControls = [Hint(panel, "Spider/Jump", "Jump")],
@@ -34,6 +35,17 @@ public static partial class LevelHud
             emoteControls = [Hint(panel, "Spider/Wheel1", "Emotes (hold)")],
         });
         return screen;
+    }
+
+    /// <summary>
+    /// The game's name in a corner, for whoever walks past a fair's stand, and over the opening of the tutorial
+    /// until the player sets off.
+    /// </summary>
+    private static Node Title(Node safe)
+    {
+        var title = Logo.Make(safe, 80).Pinned(Anchor.BottomLeft, 50, 40);
+        title.Name = "Title";
+        return title;
     }
 
     /// <summary>A row with what a control does, translated, and the control of the device in hand.</summary>

@@ -28,6 +28,25 @@ public static class Sleepers
         return spider;
     }
 
+    /// <summary>The round back that the dozer shows when the profile wears an abdomen.</summary>
+    public static Model Abdomen() => new("Abdomen")
+    {
+        { Ball(2.2f).Stretched(1.1f, 0.86f, 1.1f).At(2.9f, 1.9f, 2.4f), Fur },
+        { Blob(0.9f, 0.05f).Stretched(1.3f, 1, 0.5f).At(3.6f, 3.1f, 1.2f), Honey },
+        { Ball(0.4f).At(4.6f, 2.2f, 1.1f).Trim(), Rose },
+    };
+
+    /// <summary>A saucer of moss, grown from cuttings; the moss can have blades of grass.</summary>
+    public static Model MossSaucer() => new("Saucer of moss")
+    {
+        { Lathe(0.3f, (0, 0), (2.4f, 0), (3.9f, 0.9f), (3.6f, 1.1f), (0, 0.7f)), Paint.Glossy(Cornflower) },
+        { MossMound, Kit.Colors.Moss },
+        { Ball(0.5f).At(1.4f, 1.6f, -1.2f) + Ball(0.35f).At(-1.5f, 1.3f, 0.9f), Rose },
+    };
+
+    /// <summary>The moss of the saucer, which the grass grows from.</summary>
+    public static Shape MossMound { get; } = Ball(1).Stretched(3, 1.2f, 3).At(0, 0.8f, 0);
+
     public static Model BallOfWool()
     {
         var wool = new Model("Ball of wool") { { Ball(2.8f).At(0, 2.9f, 0), Fur.Darker(0.15f) } };

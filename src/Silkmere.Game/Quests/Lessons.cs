@@ -121,6 +121,8 @@ public sealed class Lessons : Component
         GameController.Instance?.SetRespawnPosition(Checkpoint(lesson));
     }
 
+    private const float AsideDegrees = 30;
+
     /// <summary>A node beside the goal, turned to it, where the player takes up again after the lesson.</summary>
     public static Node Checkpoint(Lesson lesson)
     {
@@ -130,7 +132,9 @@ public sealed class Lessons : Component
         var at = lesson.goal.ToWorld(lesson.checkpoint);
         var toward = (lesson.goal.Position - at).OnPlane(lesson.goal.Up);
         var checkpoint = lesson.goal.Add(new Node("Checkpoint"));
-        var facing = toward == Vector3.Zero ? lesson.goal.Forward : toward;
+        // A little to one side of whoever stands at the goal, who would be hidden behind the spider straight ahead.
+        var aside = Quaternion.About(lesson.goal.Up, AsideDegrees);
+        var facing = toward == Vector3.Zero ? lesson.goal.Forward : aside * toward;
         checkpoint.Pose = new(at, Quaternion.Looking(facing, lesson.goal.Up));
         return checkpoint;
     }

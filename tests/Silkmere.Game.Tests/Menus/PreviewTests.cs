@@ -98,6 +98,64 @@ public sealed class PreviewTests : MenuRig
         Assert.False(The<ControlDemo>().Node.Active);
     }
 
+    [Theory]
+    [InlineData(false, "Under the water")]
+    [InlineData(true, "Across the water")]
+    public void The_card_walks_into_the_water_or_across_it(bool walksOnWater, string word)
+    {
+        Row(DefaultSettingType.WaterWalking).Selectable.Select();
+        if (walksOnWater)
+            Tap(Key.Right);
+        Seconds(1);
+
+        Assert.Equal(walksOnWater, Settings.WaterWalking);
+        var shown = The<ControlDemo>().Node.AllBelow<Label>().Single(label => label.PlainText.EndsWith("the water"));
+        Assert.Equal((word, Theme.Honey), (shown.PlainText, shown.Color));
+    }
+
+    [Fact]
+    public void The_sleeper_wears_an_abdomen_and_the_moss_grows_grass_as_soon_as_they_are_switched_on()
+    {
+        var abdomen = Host.Stage.FindNamed("Cushion")!.FindNamed("Abdomen")!;
+        var grass = Host.Stage.Find<Game.Player.Grass>()!;
+        bool Grown() => grass.shells!.All(shell => shell.Active);
+        bool Mown() => grass.shells!.All(shell => !shell.Active);
+        Assert.False(abdomen.Active);
+        Assert.True(Mown());
+
+        // Spiders are shown again, then the abdomen is switched on.
+        Row(DefaultSettingType.Phobia).Selectable.Select();
+        Tap(Key.Left);
+        Row(DefaultSettingType.ShowAbdomen).Selectable.Select();
+        Tap(Key.Right);
+        Assert.True(abdomen.Active);
+        Assert.True(SaveController.Load("AbdomenEnabled", false, SaveData.Wardrobe));
+
+        OpenPage("Picture");
+        Row(DefaultSettingType.Grass).Selectable.Select();
+        Tap(Key.Right);
+        Assert.True(Grown());
+        Tap(Key.Left);
+        Assert.True(Mown());
+    }
+
+    [Fact]
+    public void A_stand_can_only_be_given_a_language_that_its_tutorial_can_start_in()
+    {
+        var row = Row(DefaultSettingType.ExhibitionLanguage);
+        row.Selectable.Select();
+        Assert.Equal(2, Settings.GetFields(DefaultSettingType.ExhibitionLanguage).Count);
+        Seconds(0.2f);
+        Tap(Key.Right);
+        Assert.Equal(SystemLanguage.German, Settings.ExhibitionLanguage);
+        var key = The<ControlDemo>().Node.AllBelow<Label>().First(label => label.Text.StartsWith("<icon=key:"));
+        Assert.Equal("<icon=key:DE>", key.Text);
+
+        // There is no step further: no language that the stand would not switch to is ever shown as chosen.
+        Tap(Key.Right);
+        Assert.Equal((SystemLanguage.German, "Deutsch"), (Settings.ExhibitionLanguage, row.textField.PlainText));
+    }
+
     [Fact]
     public void The_touch_page_shows_its_buttons_at_the_size_and_see_through_of_its_sliders()
     {

@@ -1,5 +1,6 @@
 using Silkmere.Content.Levels;
 using Silkmere.Engine.Input;
+using Silkmere.Game.Core;
 using Silkmere.Game.Level;
 using Silkmere.Game.Player;
 using Xunit.Abstractions;
@@ -32,7 +33,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output) : Hands
         WalkToward(DuctEnd, () => Done(Emote), within: 15);
         WalkToward(DuctEnd + Vector3.Right * 8, () => Host.Stage.Find<LevelExit>()!.Reached, within: 10);
         output.WriteLine($"At the way up {At}");
-        Assert.Contains(LogLines, line => line.Message.Contains("The way up to the attic village is still being"));
+        Until(() => SceneName == SceneController.HubScene, within: 10);
     }
 
     private void ClimbToMarigold()

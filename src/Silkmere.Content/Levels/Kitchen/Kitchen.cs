@@ -42,6 +42,7 @@ public static partial class Kitchen
         room.North.Place(Fittings.Window(window, Tomato), at: (window.X, window.Sill, 0))
             .Place(Crockery.PottedPlant(0.8f, Honey), at: (-26, 0, -3));
         room.South.Place(Fittings.Clock(Tomato), at: (40, 90, 0));
+        WayUp(room);
         room.Floor.Place(Furniture.Table(Sage), at: (20, 0, -10), facing: 8);
         room.Floor.Place(Furniture.Stool(Tomato), at: (-26, 0, -6));
         room.Floor.Place(Furniture.Stool(Honey), at: (66, 0, -20));
@@ -52,6 +53,15 @@ public static partial class Kitchen
         LevelCoins.Place(room, 2, new(60, KitchenModels.CounterHeight + 4, 100));
         LevelCoins.Place(room, 3, new(-146, 4, -104));
         LevelCoins.Place(room, 4, new(140, 60, 40));
+    }
+
+    /// <summary>A mouse hole in the south wall's skirting, with its sign: the way back up to the attic.</summary>
+    private static void WayUp(Room room)
+    {
+        var hole = room.South.Place(HubModels.MouseHole(), at: (110, 0, 0));
+        hole.Place("Way up", (0, 5, -3), new BoxCollider(new(14, 10, 4)) { IsTrigger = true }, new LevelExit());
+        room.Floor.Place(Fittings.SignPost(), at: (-96, 0, -104), facing: 170)
+            .Place(Hub.Sign("The Attic Village"), at: (0, 8, -1.4f));
     }
 
     private static void Daylight(Room room)
@@ -102,6 +112,7 @@ public static partial class Kitchen
         floor.Add(new Node("Story").With(new DialogueScriptFunctions()));
         floor.Add(SubtitleScreen.Build(prompt: "<style=Spider/ContinueDialogue></style>"));
         floor.Add(TrackerScreen.Build());
+        floor.Add(Hints());
         floor.Add(Managers.ForLevel(LevelMusic.Kitchen));
     }
 }

@@ -1,5 +1,7 @@
 using Silkmere.Content.Models;
 using Silkmere.Content.Screens;
+using Silkmere.Game.Level;
+using Silkmere.Game.Player;
 using static Silkmere.Content.Kit.Colors;
 
 namespace Silkmere.Content.Levels;
@@ -34,12 +36,33 @@ public static partial class MainMenu
 
         var cushion = sill.Place(Sleepers.Cushion(Teal), at: (6.2f, 0, -2), facing: 14);
         var spider = cushion.Place(Sleepers.Spider(), at: (0, 1.7f, 0));
+        spider.Add(new SleeperAbdomen(spider.Add(Sleepers.Abdomen().BuildLook())));
         var wool = cushion.Place(Sleepers.BallOfWool().BuildLook(), at: (0, 1.7f, 0));
         cushion.Add(new SpiderOrStandIn(spider, wool));
+
+        var moss = sill.Place(Sleepers.MossSaucer(), at: (11.4f, 0, -7.6f), facing: 30);
+        moss.LocalScale = new(0.62f);
+        var blades = moss.Add(new Grass
+        {
+            shellMesh = MossMesh(),
+            shellShader = SpiderLook.Fur,
+            shellCount = 10,
+            shellLength = 0.6f,
+            density = 22,
+            thickness = 1.2f,
+            curvature = 2,
+            displacementStrength = 0.05f,
+            noiseMin = 0.3f,
+        });
+        blades.UpdateColors(Leaf, Moss.Darker(0.3f));
+        moss.Add(new GrassController { grassList = [blades] });
 
         var camera = new Camera { FieldOfView = 40 };
         sill.Place(new Node("Camera").With(camera), at: (-0.8f, 8.6f, -33), tilt: (0.4f, 0, 0));
     }
+
+    private static Mesh MossMesh() =>
+        new Model("Moss") { { Sleepers.MossMound, Moss } }.BuildLook().Get<DetailGroup>().Levels[0].Mesh;
 
     private static void Dusk(Room room)
     {

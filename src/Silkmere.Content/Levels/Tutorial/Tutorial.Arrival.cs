@@ -1,5 +1,3 @@
-using Silkmere.Game.Core;
-
 namespace Silkmere.Content.Levels;
 
 // The last lessons, at the duct: a greeting for Marigold, and the way up to the attic.
@@ -23,23 +21,5 @@ public static partial class Tutorial
             InstructionSign.Template(Emote, "Greet Marigold: hold 1 and pick an emote. Then up the duct!",
                 "Begrüße Marigold: halte 1 und wähle ein Emote. Dann den Schacht hinauf!"),
             at: Ledge + new Vector3(-14, 12, -14));
-    }
-}
-
-/// <summary>The end of the shed: the way up to the attic village, once there is one to go to.</summary>
-public sealed class LevelExit : Component
-{
-    public bool Reached { get; private set; }
-
-    protected override void OnTriggerEntered(Collider other)
-    {
-        if (other.Owner.Tag != "Player" || Reached)
-            return;
-
-        Reached = true;
-        if (Host.Stage.SceneNames.Contains(SceneController.HubScene))
-            SceneController.Required.ExitLevel();
-        else
-            Log.Info("The way up to the attic village is still being built.");
     }
 }

@@ -42,6 +42,7 @@ public static partial class Tutorial
         floor.Add(SubtitleScreen.Build(prompt: "<style=Spider/ContinueDialogue></style>"));
         floor.Add(TrackerScreen.Build());
         floor.Add(Managers.ForLevel(LevelMusic.Tutorial));
+        floor.Add(new Node("Opening").With(new ExhibitionReset(), new OpeningTitle()));
     }
 
     private static List<Lesson> Taught(Node floor, HUDController hud, List<InstructionSign> signs)

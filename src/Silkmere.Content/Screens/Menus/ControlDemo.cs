@@ -33,6 +33,15 @@ public sealed class ControlDemo(ControlDemo.Line first, ControlDemo.Line second)
 
         /// <summary>Jump is tapped while the stick is held, then alone: only several fingers hear the first.</summary>
         MultiTouch,
+
+        /// <summary>A walk that reaches water: across it, or into it and under.</summary>
+        WaterWalking,
+
+        /// <summary>What a fair's stand changes: links and the store are dead, the hints show everywhere.</summary>
+        Exhibition,
+
+        /// <summary>The language that the tutorial switches to at a fair's stand.</summary>
+        ExhibitionLanguage,
     }
 
     /// <summary>A control and the word that lights while what it does is on.</summary>
@@ -45,7 +54,10 @@ public sealed class ControlDemo(ControlDemo.Line first, ControlDemo.Line second)
             Kind.Sprint => (("<style=Spider/Sprint>", "Sprint"), default((string, string)?)),
             Kind.ShootWeb => (("<style=Spider/ShootWeb>", "Shoot web"), null),
             Kind.AutoStopSprint => (("<style=Spider/Move/up>", "Walk forward"), ("<style=Spider/Sprint>", "Sprint")),
-            _ => (("<style=Spider/Move/up>", "Walk"), ("<style=Spider/Jump>", "Jump")),
+            Kind.MultiTouch => (("<style=Spider/Move/up>", "Walk"), ("<style=Spider/Jump>", "Jump")),
+            Kind.WaterWalking => (("<style=Spider/Move/up>", "Walk"), ("<icon=waves>", WaterWord)),
+            Kind.Exhibition => (("<icon=link>", "Links and the store"), ("<icon=key:H>", "Hints in every level")),
+            _ => ((LanguageKey, "Language of the tutorial"), null),
         };
         Fill(first, one);
         second.Row.Active = other is not null;
@@ -82,6 +94,20 @@ public sealed class ControlDemo(ControlDemo.Line first, ControlDemo.Line second)
                 Light(first, walking, walking);
                 Light(second, During(Tapped, age), sprinting);
                 break;
+            case Kind.WaterWalking:
+                var stepping = During(Walked, age);
+                Light(first, stepping, stepping);
+                Light(second, false, stepping);
+                Refill(second, ("<icon=waves>", WaterWord));
+                break;
+            case Kind.Exhibition:
+                Light(first, false, !settings.ExhibitionMode);
+                Light(second, false, settings.ExhibitionMode);
+                break;
+            case Kind.ExhibitionLanguage:
+                Light(first, false, settings.ExhibitionMode);
+                Refill(first, (LanguageKey, "Language of the tutorial"));
+                break;
             default:
                 var held = During(Walked, age);
                 var tapping = During(Tapped, age);
@@ -89,6 +115,21 @@ public sealed class ControlDemo(ControlDemo.Line first, ControlDemo.Line second)
                 Light(second, tapping, tapping && (!held || settings.MultiTouch));
                 break;
         }
+    }
+
+    /// <summary>Where walking water leads by the setting.</summary>
+    private static string WaterWord =>
+        SettingsController.Required.WaterWalking ? "Across the water" : "Under the water";
+
+    /// <summary>The tutorial's language at a stand, as a key cap with its two letters.</summary>
+    private static string LanguageKey =>
+        SettingsController.Required.GetExhibitionLanguage() == 1 ? "<icon=key:DE>" : "<icon=key:EN>";
+
+    /// <summary>Fills a line again if what it says has changed with the setting.</summary>
+    private static void Refill(Line line, (string Control, string Word) text)
+    {
+        if (!ReferenceEquals(line.Control.Text, text.Control) || line.Word.Text != Host.Dialogue.Texts[text.Word])
+            Fill(line, text);
     }
 
     private static void Fill(Line line, (string Control, string Word) text)

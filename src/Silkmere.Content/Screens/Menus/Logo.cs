@@ -15,6 +15,7 @@ public static class Logo
         var title = node.Part("Name", Element.Filling(), new Label("Silkmere")
         {
             FontSize = height * 0.82f,
+            MinFontSize = height * 0.5f,
             Wraps = false,
             Color = Theme.Cream,
             Outline = Theme.Night,

@@ -178,12 +178,15 @@ public static partial class SettingsScreen
         Selector(list, "Shooting the web", DefaultSettingType.WebShootMode)
             .Add(new DemoPreview(demo, ControlDemo.Kind.ShootWeb));
         Selector(list, "Zoom by itself", DefaultSettingType.AutoZoom).Add(new ZoomPreview());
-        Selector(list, "Walk on water", DefaultSettingType.WaterWalking);
+        Selector(list, "Walk on water", DefaultSettingType.WaterWalking)
+            .Add(new DemoPreview(demo, ControlDemo.Kind.WaterWalking));
         Selector(list, "Snowflakes", DefaultSettingType.Snowflakes).Add(new SnowPreview());
         Slider(list, "Quest marker size", SliderType.QuestMarkerSize).Node.Add(new MarkerPreview());
         Selector(list, "Abdomen", DefaultSettingType.ShowAbdomen);
-        Selector(list, "Exhibition mode", DefaultSettingType.ExhibitionMode);
-        Selector(list, "Exhibition language", DefaultSettingType.ExhibitionLanguage);
+        Selector(list, "Exhibition mode", DefaultSettingType.ExhibitionMode)
+            .Add(new DemoPreview(demo, ControlDemo.Kind.Exhibition));
+        Selector(list, "Exhibition language", DefaultSettingType.ExhibitionLanguage)
+            .Add(new DemoPreview(demo, ControlDemo.Kind.ExhibitionLanguage));
     }
 
     private static void PicturePage(Node list)

@@ -1,5 +1,4 @@
 using Silkmere.Engine.Animation;
-using Silkmere.Engine.Dialogue;
 using Silkmere.Engine.UI;
 using Silkmere.Game.Characters;
 
@@ -28,10 +27,11 @@ public static class SubtitleScreen
 
         name.Color = Theme.Night;
         var bubble = tag.Add(new DialogueBubbleColor { images = [tag.Get<Image>()], nameText = name });
-        var panel = screen.Add(new SubtitlePanel
+        var panel = screen.Add(new SubtitlePanelNpc
         {
             Panel = card,
             SpeakerName = name,
+            portraitName = name,
             Words = words,
             ContinueButton = card.Add(new Button { Navigable = false }),
         });

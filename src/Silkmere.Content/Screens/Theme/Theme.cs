@@ -1,3 +1,5 @@
+using Silkmere.Engine.UI;
+
 namespace Silkmere.Content.Screens;
 
 /// <summary>
@@ -26,5 +28,11 @@ public sealed class Theme : Component
     {
         Host.UI.Styles.Define("accent", "<color=#FFC247>", "</color>");
         Host.UI.Styles.Define("quiet", "<color=#D3B5D6>", "</color>");
+        Host.UI.Icons.Define("waves", new Icon()
+            .Stroke("M2 8Q4.5 4.5 7 8T12 8T17 8T22 8", 3, Color.Hex(0x7FB8E6))
+            .Stroke("M2 16Q4.5 12.5 7 16T12 16T17 16T22 16", 3, Color.Hex(0x3F7CB8)));
+        Host.UI.Icons.Define("link", new Icon()
+            .Stroke("M10.5 13.5L13.5 10.5M9 11L6.5 13.5A3.2 3.2 0 0 0 10.5 17.5L13 15"
+                + "M11 9L13.5 6.5A3.2 3.2 0 0 1 17.5 10.5L15 13", 2.6f, Plum));
     }
 }

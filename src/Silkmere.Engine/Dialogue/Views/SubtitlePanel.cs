@@ -67,10 +67,10 @@ public class SubtitlePanel : Component
             FinishTyping();
     }
 
-    /// <summary>Writes the labels, for each line and again when the language changes.</summary>
+    /// <summary>Writes the labels, for each line and again when the language changes: the speaker by name.</summary>
     protected virtual void SetContent(Actor speaker, string subtitle)
     {
-        SpeakerName.Text = Host.Dialogue.Texts[speaker.DisplayName];
+        SpeakerName.Text = speaker.Name;
         Words.Text = subtitle;
     }
 

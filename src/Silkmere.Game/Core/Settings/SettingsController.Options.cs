@@ -11,7 +11,11 @@ public sealed partial class SettingsController
     /// <summary>The labels of the options, in English.</summary>
     public IReadOnlyList<string> GetFields(DefaultSettingType type) => type switch
     {
-        Type.Language or Type.ExhibitionLanguage => [.. Offered.Select(one => one.Label)],
+        Type.Language => [.. Offered.Select(one => one.Label)],
+
+        // Only the first two, English and German, can be chosen for a stand: the others would show a language that
+        // is not the one in force.
+        Type.ExhibitionLanguage => [Offered[0].Label, Offered[1].Label],
         Type.Resolution => options,
         Type.Quality => [.. Quality.Levels.Select(level => level.Name)],
         Type.SprintMode or Type.WebShootMode => ["Hold", "Toggle"],

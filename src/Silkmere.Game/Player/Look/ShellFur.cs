@@ -143,7 +143,8 @@ public abstract partial class ShellFur : Component
             renderer.OwnMaterial().Set(name, value);
     }
 
-    private void Show(bool shown)
+    /// <summary>Shows or hides every shell.</summary>
+    protected void Show(bool shown)
     {
         foreach (var shell in shells!)
             shell.Active = shown;

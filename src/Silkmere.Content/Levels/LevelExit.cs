@@ -1,0 +1,27 @@
+using Silkmere.Game.Core;
+
+namespace Silkmere.Content.Levels;
+
+/// <summary>
+/// A way out of a level that the player takes by walking into it: to another level, or by default back up to the
+/// attic village in the story (and to the main menu otherwise).
+/// </summary>
+public sealed class LevelExit : Component
+{
+    /// <summary>Where it leads; none leads out of the level.</summary>
+    public string? toScene { get; init; }
+
+    public bool Reached { get; private set; }
+
+    protected override void OnTriggerEntered(Collider other)
+    {
+        if (other.Owner.Tag != "Player" || Reached)
+            return;
+
+        Reached = true;
+        if (toScene is { } scene)
+            SceneController.Required.LoadSceneAsync(scene);
+        else
+            SceneController.Required.ExitLevel();
+    }
+}
