@@ -343,7 +343,7 @@ public static partial class Kitchen
         plate.Add(new InstantKillSurface { respawnPosition = beside });
         plate.Place(HotPlateGlow().BuildLook(), at: (0, 0, 0));
         plate.Place("Glow", (0, 6, 0), new Lamp { Color = Color.Hex(0xFF7A3A), Intensity = 0.6f, Range = 28 });
-        var heat = plate.Place("Heat", (0, 5, 0),
+        var heat = plate.Place("Heat", (0, 3, 0),
             new BoxCollider(new(16, 4, 16)) { IsTrigger = true },
             new CookingArea { cookingPower = 1 }).Get<CookingArea>();
         plate.Add(new StartsCooking(heat));
