@@ -24,7 +24,7 @@ public static partial class Kitchen
     public static ScenePlan Plan { get; } = Room.Plan(
         Scene,
         size: (320, 130, 240),
-        Shell, Daylight, Worktop, Toast, Egg, People, LooseProps.Knock, Wiring);
+        Shell, Daylight, Worktop, Toast, Egg, Dressing, People, LooseProps.Knock, Wiring);
 
     private static void Shell(Room room)
     {
@@ -41,7 +41,6 @@ public static partial class Kitchen
 
         room.North.Place(Fittings.Window(window, Tomato), at: (window.X, window.Sill, 0))
             .Place(Crockery.PottedPlant(0.8f, Honey), at: (-26, 0, -3));
-        room.South.Place(Fittings.Door(Sage), at: (-40, 0, 0));
         room.South.Place(Fittings.Clock(Tomato), at: (40, 90, 0));
         WayUp(room);
         room.Floor.Place(Furniture.Table(Sage), at: (20, 0, -10), facing: 8);
@@ -70,14 +69,16 @@ public static partial class Kitchen
         var sun = new Sun { Color = Color.Hex(0xFFF4DE), Shade = Color.Hex(0xA8B9CC), ShadowArea = room.Bounds };
         room.Floor.Place(new Node("Sun").With(sun), facing: 160, tilt: (48, 0, 0));
         room.Floor.Place("Air", default, new Atmosphere { FogColor = Color.Hex(0xF6E9D0), FogDensity = 0.0006f });
-        var lamp = room.Ceiling.Place(Fittings.PendantLamp(drop: 34, Sage), at: (20, 0, -10));
-        lamp.Place("Light", (0, -38, 0), new Lamp { Color = Color.Hex(0xFFD28A), Intensity = 0.3f, Range = 130 });
     }
 
-    /// <summary>The worktop under the window, from the west wall to the stove's corner.</summary>
+    /// <summary>
+    /// The worktop along the north wall, from the west wall to the stove's corner, with cupboards under the window;
+    /// those east and west of it are the dressing's.
+    /// </summary>
     private static void Worktop(Room room)
     {
-        var worktop = room.North.Place(KitchenModels.Counter(220, Sage), at: (-30, 0, -KitchenModels.CounterDepth / 2));
+        var worktop = room.North.Place(KitchenModels.Worktop(220), at: (-30, 0, -KitchenModels.CounterDepth / 2));
+        worktop.Place(KitchenModels.Counter(90, Sage, top: false), at: (45, 0, 0));
         worktop.Place(Crockery.Jar(Tomato, Honey).Loose(1.5f), at: (60, KitchenModels.CounterHeight, 4));
         worktop.Place(Crockery.Teapot(Cornflower).Loose(4), at: (80, KitchenModels.CounterHeight, 2), facing: 200);
         worktop.Place(Crockery.Mug(Rose).Loose(1), at: (-80, KitchenModels.CounterHeight, 6), facing: 40);

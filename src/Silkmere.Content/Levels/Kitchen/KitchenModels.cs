@@ -21,22 +21,30 @@ public static partial class KitchenModels
     private static readonly Color Crust = Color.Hex(0xC7823F);
     private static readonly Color Crumb = Color.Hex(0xF6DFAE);
 
-    /// <summary>A run of cupboards under a wooden worktop, its back to the wall; a door every 24 or so.</summary>
-    public static Model Counter(float length, Color doors)
+    /// <summary>
+    /// A run of cupboards under a wooden worktop, its back to the wall; a door every 24 or so. Without its top it
+    /// stands under a longer <see cref="Worktop"/>.
+    /// </summary>
+    public static Model Counter(float length, Color doors, bool top = true)
     {
         var count = (int)MathF.Max(1, MathF.Round(length / 24));
         var pitch = length / count;
         var first = -length / 2 + pitch / 2;
-        return new Model("Counter")
+        var counter = new Model("Counter")
         {
             { Box(length, CounterHeight - 4, CounterDepth - 2, 0.6f).At(0, (CounterHeight - 4) / 2, 1), Cream },
-            { Box(length + 2, 3, CounterDepth + 1, 0.8f).At(0, CounterHeight - 1.5f, 0), Patterns.Wood.In(Oak) },
             { Box(length - 2, 4, 1, 0.3f).At(0, 2, -CounterDepth / 2 + 2).Trim(), Walnut },
             { Box(pitch - 2, CounterHeight - 12, 1.2f, 0.6f).Repeated(count, (pitch, 0, 0))
                 .At(first, CounterHeight / 2 - 0.5f, -CounterDepth / 2), Paint.Glossy(doors) },
             { Models.Furniture.Knob().Repeated(count, (pitch, 0, 0))
                 .At(first + pitch * 0.3f, CounterHeight - 10, -CounterDepth / 2 - 0.8f).Trim(), Paint.Glossy(Brass) },
         };
+        if (!top)
+            return counter;
+
+        foreach (var (shape, paint) in Worktop(length))
+            counter.Add(shape, paint);
+        return counter;
     }
 
     /// <summary>A round-shouldered toaster with two slots on top; the lever and the knob are separate bodies.</summary>

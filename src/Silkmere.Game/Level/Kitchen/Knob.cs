@@ -46,6 +46,16 @@ public sealed class Knob
 
     /// <summary>Lets the spider turn it again.</summary>
     public void Release() => Body.IsKinematic = false;
+
+    /// <summary>
+    /// Sets a switch going: says whether it starts on or off, and turns it to that end. Returns whether it is on.
+    /// </summary>
+    public bool Begin(bool on, EventList onSwitchOn, EventList onSwitchOff)
+    {
+        (on ? onSwitchOn : onSwitchOff).Invoke();
+        PlaceAt(on ? 1 : 0);
+        return on;
+    }
 }
 
 /// <summary>
