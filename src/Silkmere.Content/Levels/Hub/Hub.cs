@@ -125,7 +125,7 @@ public static class Hub
             new Image { Color = Theme.Plum, CornerRadius = 36 },
             new Stitches { Color = Theme.Honey, Inset = 14, CornerRadius = 24 },
             new AlwaysFaceCamera { yAxisOnly = true },
-            new ScaleWithCameraDistance { scaleFactor = 0.025f });
+            new ScaleWithCameraDistance { scaleFactor = 0.012f });
         sign.Label(text, Theme.TitleSize).Localized().Alignment = Anchor.Center;
         return sign;
     }
