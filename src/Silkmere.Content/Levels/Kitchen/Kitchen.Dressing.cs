@@ -207,7 +207,7 @@ public static partial class Kitchen
 
         fridge.Place(MilkBottle().Loose(1.5f), at: (-8, 8, -2));
         fridge.Place(Cheese().Loose(0.8f), at: (5, 8, 0), facing: 30);
-        fridge.Place(EggBox().Loose(1.2f), at: (0, 30.3f, 1), facing: 4);
+        fridge.Place(EggCarton().Loose(1.2f), at: (0, 30.3f, 1), facing: 4);
         fridge.Place(Lemon().Loose(0.5f), at: (-9, 50.3f, -2));
         fridge.Place(Lemon().Loose(0.5f), at: (-4, 50.3f, 2), facing: 70);
         fridge.Place(Curios.Jelly().Loose(0.8f), at: (7, 50.3f, 0));

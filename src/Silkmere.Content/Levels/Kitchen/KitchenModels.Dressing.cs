@@ -437,7 +437,7 @@ public static partial class KitchenModels
     };
 
     /// <summary>A box of six eggs with its lid up.</summary>
-    public static Model EggBox() => new("Egg box")
+    public static Model EggCarton() => new("Egg carton")
     {
         { Box(11, 2.6f, 7.4f, 0.6f).At(0, 1.3f, 0), Cream2.Mix(Walnut, 0.2f) },
         { Ball(1.5f).Stretched(y: 1.3f).At(-3.6f, 2.8f, -1.8f).Repeated(3, (3.6f, 0, 0)).Repeated(2, (0, 0, 3.6f)),
