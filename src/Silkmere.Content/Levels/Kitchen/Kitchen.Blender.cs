@@ -200,8 +200,8 @@ public static partial class Kitchen
         HingeJoint Knob(string name, float x)
         {
             var knob = wall.Place(RadioKnob().Loose(0.5f), at: RadioAt + new Vector3(x, 4, -RadioDepth / 2 - 1.2f));
-            knob.Name = name;
-            return knob.Add(new HingeJoint { Axis = Vector3.Forward, Limits = (-60, 60), Friction = 2 });
+            (knob.Name, knob.Get<RigidBody>().AngularDrag) = (name, 60);
+            return knob.Add(new HingeJoint { Axis = Vector3.Forward, Limits = (-60, 60), Friction = 5 });
         }
 
         var (volume, frequency) = (Knob("Volume knob", 2), Knob("Tuning knob", 7.5f));
