@@ -25,7 +25,7 @@ public static partial class Kitchen
 
     private static readonly Vector3 BlenderAt = OnEastWall(10, CounterHeight, 12);
     private static readonly Vector3 RadioAt = OnEastWall(40, RadioShelfHeight, 5);
-    private static readonly Vector3 JarAt = OnEastWall(-24, JarShelfHeight, 8);
+    private static readonly Vector3 JarAt = OnEastWall(-18.5f, JarShelfHeight, 8);
 
     private const float RadioShelfHeight = 80, JarShelfHeight = 100;
 
