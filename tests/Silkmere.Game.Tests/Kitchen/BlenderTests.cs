@@ -36,7 +36,7 @@ public sealed class BlenderTests(ITestOutputHelper output) : Hands(Content.Level
         Frames(5);
         Until(() => Pip.State == BodyMovement.MovementState.Walking, within: 3);
         Seconds(0.5f);
-        Assert.True(dispenser.continuousIsPressed, $"Pip is at {At}, the button at {button.Position}.");
+        Assert.True(dispenser.continuousIsPressed, $"Pip is at {At} on {Pip.TargetRigidbody?.Node.Name}, the button at {button.Position}.");
         Until(() => Host.Dialogue.Quests.IsDone(Blended), within: 12);
         Assert.True(Host.Dialogue.Variables.Number(FruitsBlended) >= FruitsToBlend);
     }

@@ -41,7 +41,7 @@ public static partial class Kitchen
         LevelCoins.Place(room, 10, new(151, JarShelfHeight + 4, -36));
         LevelCoins.Place(room, 11, new(153, RadioShelfHeight + RadioHeight + 6, 50));
         LevelCoins.Place(room, 12, new(126, 4, -36));
-        LevelCoins.Place(room, 13, new(152, CounterHeight + DispenserHeight + 4, -3));
+        LevelCoins.Place(room, 13, new(147, CounterHeight + DispenserHeight + 4, 11));
         LevelCoins.Place(room, 14, new(148, CounterHeight + BladeHeight + 4, 10));
     }
 
@@ -149,7 +149,7 @@ public static partial class Kitchen
     /// <summary>Stands beside the blender, its spout over the jug, its two buttons on its top to be stood on.</summary>
     private static void BananaDispenser(Node wall)
     {
-        var box = wall.Place(KitchenModels.BananaDispenser(), at: OnEastWall(-3, CounterHeight, 0));
+        var box = wall.Place(KitchenModels.BananaDispenser(), at: OnEastWall(-4, CounterHeight, 0));
         var spout = box.Add(new Node("Spout") { LocalPosition = DispenserSpout + new Vector3(0, -1.2f, 0) });
         spout.LocalRotation = Quaternion.Euler(180, 0, 0);
         box.Add(new BananaSpawner
@@ -162,8 +162,8 @@ public static partial class Kitchen
             spawnTorqueMax = 20,
             buttonOnThreshold = 0.6f,
             buttonOffThreshold = 0.2f,
-            buttonOneShot = PushButton(box, "One banana", Honey, x: -3),
-            buttonContinuous = PushButton(box, "Bananas", Mint, x: 3),
+            buttonOneShot = PushButton(box, "One banana", Honey, x: -4),
+            buttonContinuous = PushButton(box, "Bananas", Mint, x: 4),
             spawnInterval = 1.5f,
         });
     }

@@ -108,7 +108,7 @@ public static partial class KitchenModels
     };
 
     /// <summary>The banana dispenser's tower is this high; its arm reaches this far toward -x, spout underneath.</summary>
-    public const float DispenserHeight = 40, DispenserReach = 13;
+    public const float DispenserHeight = 40, DispenserReach = 14;
 
     public static readonly Vector3 DispenserSpout = new(-DispenserReach, DispenserHeight - 7.6f, -12);
 
@@ -118,32 +118,32 @@ public static partial class KitchenModels
     /// </summary>
     public static Model BananaDispenser() => new("Banana dispenser")
     {
-        { Box(12, DispenserHeight, 14, 1.5f).At(0, DispenserHeight / 2, -7), Paint.Glossy(Tomato) },
+        { Box(15, DispenserHeight, 14, 1.5f).At(0, DispenserHeight / 2, -7), Paint.Glossy(Tomato) },
         { Box(DispenserReach + 1, 6, 12, 1.5f).At(-DispenserReach / 2 - 5, DispenserHeight - 3, -12),
             Paint.Glossy(Tomato) },
         { Box(9, 12, 0.4f, 0.4f).At(0, DispenserHeight - 16, -14.1f).Trim(), Paint.Glossy(Cream) },
         { Tube(0.7f, (-3, DispenserHeight - 12, -14.4f), (-1.4f, DispenserHeight - 15, -14.4f),
             (1.4f, DispenserHeight - 15, -14.4f), (3, DispenserHeight - 12, -14.4f)).Trim(), Banana },
         { Ball(0.5f).At(-3.2f, DispenserHeight - 11.6f, -14.5f).Trim(), Soil },
-        { Box(12.4f, 2, 14.4f, 0.6f).At(0, 1, -7).Trim(), Paint.Glossy(Cream) },
+        { Box(15.4f, 2, 14.4f, 0.6f).At(0, 1, -7).Trim(), Paint.Glossy(Cream) },
         { Cylinder(3, 1.6f, 0.4f).At(DispenserSpout.X, DispenserHeight - 6.4f, DispenserSpout.Z).Trim(),
             Paint.Glossy(Iron) },
         { Ring(2.6f, 0.5f).At(DispenserSpout.X, DispenserHeight - 7.2f, DispenserSpout.Z).Trim(),
             Paint.Glossy(Cream) },
     };
 
-    /// <summary>The collar that a push button sinks into.</summary>
+    /// <summary>The sleeve that a push button sinks into, as high as the button goes in.</summary>
     public static Model ButtonCollar() => new("Button collar")
     {
-        { Ring(3.9f, 0.7f).At(0, 0.3f, 0).Trim(), Paint.Glossy(Cream) },
-        { Cylinder(3.4f, 1.2f, 0.2f).At(0, 0.4f, 0).Trim(), Iron },
+        { Lathe(0.3f, (3.45f, 0), (3.95f, 0), (3.95f, 1.7f), (3.45f, 1.7f)).Hollow(), Paint.Glossy(Cream) },
+        { Cylinder(3.3f, 0.4f, 0.1f).At(0, 0.2f, 0).Trim(), Iron },
     };
 
     /// <summary>A round push button that stands on its origin.</summary>
     public static Model PushButton(Color cap) => new("Push button")
     {
-        { Cylinder(3.6f, 1.2f, 0.5f).At(0, 0.6f, 0), Paint.Glossy(cap) },
-        { Ring(3.4f, 0.4f).At(0, 1.1f, 0).Trim(), Paint.Glossy(Cream) },
+        { Cylinder(3.3f, 1.2f, 0.5f).At(0, 0.6f, 0), Paint.Glossy(cap) },
+        { Ring(3.1f, 0.4f).At(0, 1.1f, 0).Trim(), Paint.Glossy(Cream) },
     };
 
     /// <summary>A plump radio with a speaker on the left of its front and a dial on the right, over two knobs.</summary>
