@@ -32,7 +32,7 @@ public static partial class Kitchen
     private static void BlenderCorner(Room room)
     {
         var wall = room.East;
-        wall.Place(Counter(100, Tomato), at: OnEastWall(10, 0, CounterDepth / 2));
+        wall.Place(Counter(100, Color.Hex(0x9FC2A8)), at: OnEastWall(10, 0, CounterDepth / 2));
         BlenderAndFruit(room, wall);
         RadioShelf(wall);
         JarShelf(wall);

@@ -85,8 +85,12 @@ public sealed class Radio : Component, IAffectedByWater
 
     private static LevelMusic? LevelMusic => GameController.Instance?.levelMusic;
 
+    /// <summary>A radio that is plugged in already goes on as it is.</summary>
     public void PlugIn()
     {
+        if (mains.isPluggedIn)
+            return;
+
         mains.isPluggedIn = true;
         onPluginEvent.Invoke();
         if (onOff.TurnsOn(false, volume.Value))
