@@ -7,7 +7,7 @@ namespace Silkmere.Content.Levels;
 public static partial class KitchenModels
 {
     /// <summary>The blender's base is this high; its jug stands on it, open at the top.</summary>
-    public const float BlenderBaseHeight = 9, JugHeight = 16, JugInside = 9.4f;
+    public const float BlenderBaseHeight = 9, JugHeight = 12, JugInside = 9.4f;
 
     /// <summary>The blender's knob, from the middle of the base's front.</summary>
     public static readonly Vector3 BlenderKnobAt = new(0, 4.6f, -7.1f);

@@ -11,8 +11,12 @@ public sealed class BlenderKillCollider : Component
 {
     public required Blender blender { get; init; }
 
+    // Only what is in the jug counts, not the reach of a spider beside it.
     protected override void OnTriggerEntered(Collider other)
     {
+        if (other.IsTrigger)
+            return;
+
         if (other.Node.FindAbove<MovableObject>() is { } prop)
         {
             if (prop.Node.FindAbove<BlendableObject>() is { } fruit)
@@ -22,6 +26,13 @@ public sealed class BlenderKillCollider : Component
         }
 
         if (other.Node.FindAbove<BodyMovement>() is { } spider)
+            blender.YeetPlayer(spider);
+    }
+
+    // A spider can only get in by jumping, and one in the air is not thrown: it is, once it has landed.
+    protected override void OnTriggerStayed(Collider other)
+    {
+        if (!other.IsTrigger && other.Node.FindAbove<BodyMovement>() is { State: not BodyMovement.MovementState.Jumping } spider)
             blender.YeetPlayer(spider);
     }
 }

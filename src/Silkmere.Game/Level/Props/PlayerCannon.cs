@@ -15,9 +15,10 @@ public sealed class PlayerCannon : Component, IAffectedByWater
 
     public void YeetPlayer(BodyMovement player) => Run(Firing(player));
 
+    // A spider's body, not its reach, sets it off.
     protected override void OnTriggerEntered(Collider other)
     {
-        if (other.Node.FindAbove<BodyMovement>() is { } spider)
+        if (!other.IsTrigger && other.Node.FindAbove<BodyMovement>() is { } spider)
             YeetPlayer(spider);
     }
 
