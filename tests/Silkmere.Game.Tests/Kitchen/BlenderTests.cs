@@ -8,7 +8,8 @@ using static Silkmere.Content.Levels.Kitchen;
 
 namespace Silkmere.Game.Tests.Kitchen;
 
-/// <summary>The east wall's blender, by the controls alone: the knob round on the web, bananas from the dispenser.</summary>
+/// <summary>The east wall's blender by the controls alone: the knob turned on the web, bananas from the dispenser.
+/// </summary>
 public sealed class BlenderTests(ITestOutputHelper output) : Hands(Content.Levels.Kitchen.Scene)
 {
     private static Blender Blender => Named("Blender").Get<Blender>();
@@ -36,7 +37,7 @@ public sealed class BlenderTests(ITestOutputHelper output) : Hands(Content.Level
         Frames(5);
         Until(() => Pip.State == BodyMovement.MovementState.Walking, within: 3);
         Seconds(0.5f);
-        Assert.True(dispenser.continuousIsPressed, $"Pip is at {At} on {Pip.TargetRigidbody?.Node.Name}, the button at {button.Position}.");
+        Assert.True(dispenser.continuousIsPressed, $"Pip is at {At}, the button at {button.Position}.");
         Until(() => Host.Dialogue.Quests.IsDone(Blended), within: 12);
         Assert.True(Host.Dialogue.Variables.Number(FruitsBlended) >= FruitsToBlend);
     }

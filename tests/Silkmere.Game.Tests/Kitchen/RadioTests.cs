@@ -7,7 +7,8 @@ using Xunit.Abstractions;
 
 namespace Silkmere.Game.Tests.Kitchen;
 
-/// <summary>The radio on the east wall's shelf, by the controls alone: turned up, then tuned to the house's tune.</summary>
+/// <summary>The radio on the east wall's shelf by the controls alone: turned up, then tuned to the house's tune.
+/// </summary>
 public sealed class RadioTests(ITestOutputHelper output) : Hands(Content.Levels.Kitchen.Scene)
 {
     private static Radio Radio => Named("Radio").Get<Radio>();

@@ -20,7 +20,7 @@ public static partial class Kitchen
 
     public const int FruitsToBlend = 3;
 
-    /// <summary>Where the things of the east wall stand, as places along it: z in the room, height, and distance out.</summary>
+    /// <summary>A place by the east wall: z in the room, the height, and the distance out from the wall.</summary>
     private static Vector3 OnEastWall(float z, float y, float out_) => new(-z, y, -out_);
 
     private static readonly Vector3 BlenderAt = OnEastWall(10, CounterHeight, 12);
@@ -279,7 +279,9 @@ public static partial class Kitchen
         var cannon = wall.Place(KitchenModels.CorkCannon(), at: OnEastWall(-33, CounterHeight, 14), facing: 20);
         var barrel = cannon.Add(new Node("Barrel") { LocalPosition = CannonMuzzle });
         barrel.LocalRotation = Quaternion.Euler(-CannonTilt, 0, 0);
-        barrel.With(new SphereCollider(2.4f) { IsTrigger = true }, new PlayerCannon { yeetDirectionTransform = barrel });
+        barrel.With(
+            new SphereCollider(2.4f) { IsTrigger = true },
+            new PlayerCannon { yeetDirectionTransform = barrel });
     }
 
     /// <summary>Juice, in the colour of what was blended, out of the top of the jug.</summary>

@@ -41,8 +41,11 @@ public static partial class KitchenModels
         { Box(JugInside, 0.8f, JugInside, 0.2f).At(0, BlenderBaseHeight + 1.4f, 0).Trim(), Paint.Glossy(Steel) },
 
         // Four glass walls round the blade, open at the top.
-        { Box(JugInside + 1.6f, JugHeight, 0.8f, 0.3f).At(0, BlenderBaseHeight + JugHeight / 2 + 1.6f, JugInside / 2 + 0.4f)
-            .BothEnds(), Paint.Glass(JugGlass, 0.3f) },
+        {
+            Box(JugInside + 1.6f, JugHeight, 0.8f, 0.3f)
+                .At(0, BlenderBaseHeight + JugHeight / 2 + 1.6f, JugInside / 2 + 0.4f).BothEnds(),
+            Paint.Glass(JugGlass, 0.3f)
+        },
         { Box(0.8f, JugHeight, JugInside, 0.3f).At(JugInside / 2 + 0.4f, BlenderBaseHeight + JugHeight / 2 + 1.6f, 0)
             .BothSides(), Paint.Glass(JugGlass, 0.3f) },
         { Box(JugInside + 1.8f, 0.6f, 1, 0.3f).At(0, BlenderBaseHeight + JugHeight + 1.6f, JugInside / 2 + 0.4f)
@@ -63,8 +66,8 @@ public static partial class KitchenModels
         .With(Box(3.4f, 0.25f, 1.2f, 0.1f).Turned(x: 18).At(2, 0.6f, 0).Around(4), Paint.Glossy(Steel));
 
     /// <summary>
-    /// The knob on the blender's front, turning about its z; its pointer is up at the middle step, and leans an eighth of
-    /// a turn either way at the other two.
+    /// The knob on the blender's front, turning about its z; its pointer is up at the middle step, and leans an
+    /// eighth of a turn either way at the other two.
     /// </summary>
     public static Model BlenderKnob() => new("Blender knob")
     {
@@ -107,7 +110,8 @@ public static partial class KitchenModels
         { Ring(7.7f, 0.5f).At(0, 3.7f, 0).Trim(), Paint.Glossy(Mint) },
     };
 
-    /// <summary>The banana dispenser's tower is this high; its arm reaches this far toward -x, spout underneath.</summary>
+    /// <summary>The banana dispenser's tower is this high; its arm reaches so far toward -x, spout underneath.
+    /// </summary>
     public const float DispenserHeight = 40, DispenserReach = 14;
 
     public static readonly Vector3 DispenserSpout = new(-DispenserReach, DispenserHeight - 7.6f, -12);
@@ -146,7 +150,8 @@ public static partial class KitchenModels
         { Ring(3.1f, 0.4f).At(0, 1.1f, 0).Trim(), Paint.Glossy(Cream) },
     };
 
-    /// <summary>A plump radio with a speaker on the left of its front and a dial on the right, over two knobs.</summary>
+    /// <summary>A plump radio with a speaker on the left of its front and a dial over two knobs on the right.
+    /// </summary>
     public static Model Radio() => new("Radio")
     {
         { Box(RadioWidth, RadioHeight, RadioDepth, 2.4f).At(0, RadioHeight / 2 + 0.6f, 0), Paint.Glossy(Tomato) },
@@ -246,5 +251,6 @@ public static partial class KitchenModels
     };
 
     private static Shape BiscuitInJar(int i) => Cylinder(1.8f, 0.6f, 0.25f)
-        .Turned(x: 70 - 25 * (i % 3), z: 40 * i).At(1.6f * MathF.Cos(i * 2.4f), 1.8f + 1.3f * i, 1.6f * MathF.Sin(i * 2.4f));
+        .Turned(x: 70 - 25 * (i % 3), z: 40 * i)
+        .At(1.6f * MathF.Cos(i * 2.4f), 1.8f + 1.3f * i, 1.6f * MathF.Sin(i * 2.4f));
 }

@@ -32,7 +32,10 @@ public sealed class BlenderKillCollider : Component
     // A spider can only get in by jumping, and one in the air is not thrown: it is, once it has landed.
     protected override void OnTriggerStayed(Collider other)
     {
-        if (!other.IsTrigger && other.Node.FindAbove<BodyMovement>() is { State: not BodyMovement.MovementState.Jumping } spider)
+        if (!other.IsTrigger && other.Node.FindAbove<BodyMovement>() is { } spider
+            && spider.State != BodyMovement.MovementState.Jumping)
+        {
             blender.YeetPlayer(spider);
+        }
     }
 }

@@ -2,7 +2,8 @@ using Silkmere.Engine.Physics;
 
 namespace Silkmere.Game.Level;
 
-/// <summary>A needle that slides along a dial as a knob turns: at one end at the knob's off end, at the other at on.</summary>
+/// <summary>A needle that slides along a dial as a knob turns: at one end at the knob's off end, at the other at on.
+/// </summary>
 public sealed class DialNeedle : Component
 {
     private Knob knob = null!;

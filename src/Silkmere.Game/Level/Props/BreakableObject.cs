@@ -13,7 +13,8 @@ public sealed class BreakableObject : Component
 {
     public bool canBreak { get; set; } = true;
 
-    /// <summary>How hard a blow breaks it: the speed of the two things that meet times the impulse between them.</summary>
+    /// <summary>How hard a blow breaks it: the speed at which the two things meet times the impulse between them.
+    /// </summary>
     public float breakThreshold { get; init; } = 300;
 
     /// <summary>The push that throws each piece out from the middle.</summary>
