@@ -86,9 +86,9 @@ public static partial class Kitchen
         wall.Place(BlenderLid().Loose(0.6f), at: OnEastWall(23, CounterHeight, 9), facing: 20);
 
         var bowl = wall.Place(FruitBowl(), at: OnEastWall(36, CounterHeight, 9));
-        bowl.Place(Fruit(Apple(), Tomato), at: (-2.5f, 1, 1));
-        bowl.Place(Fruit(LemonModel(), Color.Hex(0xF2E25A)), at: (2.6f, 1.2f, -1), facing: 30);
-        bowl.Place(Banana(), at: (0, 3.4f, 3), facing: 80, tilt: (0, 0, 12));
+        bowl.Place(Fruit(Apple(), Tomato), at: (-2, 0.9f, 1));
+        bowl.Place(Fruit(LemonModel(), Color.Hex(0xF2E25A)), at: (2.2f, 1, -1), facing: 30);
+        bowl.Place(Banana(), at: (0, 2.8f, 2.5f), facing: 80, tilt: (0, 0, 12));
         BananaDispenser(wall);
     }
 

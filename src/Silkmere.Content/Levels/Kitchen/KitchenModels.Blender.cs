@@ -37,7 +37,7 @@ public static partial class KitchenModels
         { Ball(0.5f).At(-2.5f, BlenderKnobAt.Y + 2.5f, -6.3f).Trim(), Iron },
         { Ball(0.5f).At(0, BlenderKnobAt.Y + 3.5f, -6.3f).Trim(), Paint.Glossy(Honey) },
         { Ball(0.6f).At(2.5f, BlenderKnobAt.Y + 2.5f, -6.3f).Trim(), Paint.Glossy(Tomato) },
-        { Box(11, 1.6f, 11, 0.5f).At(0, BlenderBaseHeight + 0.8f, 0), Paint.Glossy(Iron) },
+        { Box(11, 1.6f, 11, 0.5f).At(0, BlenderBaseHeight + 0.8f, 0), Paint.Glossy(Cream) },
         { Box(JugInside, 0.8f, JugInside, 0.2f).At(0, BlenderBaseHeight + 1.4f, 0).Trim(), Paint.Glossy(Steel) },
 
         // Four glass walls round the blade, open at the top.
@@ -105,9 +105,9 @@ public static partial class KitchenModels
     /// <summary>A shallow cream bowl for fruit.</summary>
     public static Model FruitBowl() => new("Fruit bowl")
     {
-        { Lathe(1, (0, 0), (4, 0), (7, 2.4f), (8, 4.2f), (7.4f, 4.2f), (6.4f, 2.6f), (3.6f, 1), (0, 1)).Hollow(),
+        { Lathe(1, (0, 0), (3, 0), (5.2f, 1.8f), (6, 3.2f), (5.5f, 3.2f), (4.8f, 2), (2.7f, 0.8f), (0, 0.8f)).Hollow(),
             Paint.Glossy(Cream) },
-        { Ring(7.7f, 0.5f).At(0, 3.7f, 0).Trim(), Paint.Glossy(Mint) },
+        { Ring(5.8f, 0.45f).At(0, 2.8f, 0).Trim(), Paint.Glossy(Mint) },
     };
 
     /// <summary>The banana dispenser's tower is this high; its arm reaches so far toward -x, spout underneath.
@@ -130,6 +130,10 @@ public static partial class KitchenModels
             (1.4f, DispenserHeight - 15, -14.4f), (3, DispenserHeight - 12, -14.4f)).Trim(), Banana },
         { Ball(0.5f).At(-3.2f, DispenserHeight - 11.6f, -14.5f).Trim(), Soil },
         { Box(15.4f, 2, 14.4f, 0.6f).At(0, 1, -7).Trim(), Paint.Glossy(Cream) },
+        { Box(15.3f, 1.4f, 14.3f, 0.5f).At(0, DispenserHeight - 4, -7).Trim(), Paint.Glossy(Cream) },
+        { Box(0.4f, 9, 9, 0.4f).At(-7.6f, DispenserHeight - 16, -7).Trim(), Paint.Glossy(Cream) },
+        { Tube(0.7f, (-7.9f, DispenserHeight - 13, -10), (-7.9f, DispenserHeight - 16, -8.4f),
+            (-7.9f, DispenserHeight - 16, -5.6f), (-7.9f, DispenserHeight - 13, -4)).Trim(), Banana },
         { Cylinder(3, 1.6f, 0.4f).At(DispenserSpout.X, DispenserHeight - 6.4f, DispenserSpout.Z).Trim(),
             Paint.Glossy(Iron) },
         { Ring(2.6f, 0.5f).At(DispenserSpout.X, DispenserHeight - 7.2f, DispenserSpout.Z).Trim(),
