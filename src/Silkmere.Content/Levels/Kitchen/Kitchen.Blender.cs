@@ -279,9 +279,9 @@ public static partial class Kitchen
         var cannon = wall.Place(KitchenModels.CorkCannon(), at: OnEastWall(-33, CounterHeight, 14), facing: 20);
         var barrel = cannon.Add(new Node("Barrel") { LocalPosition = CannonMuzzle });
         barrel.LocalRotation = Quaternion.Euler(-CannonTilt, 0, 0);
-        barrel.With(
-            new SphereCollider(2.4f) { IsTrigger = true },
-            new PlayerCannon { yeetDirectionTransform = barrel });
+        var pop = barrel.Add(new SoundEmitter(BreakSounds.CorkPop));
+        barrel.With(new SphereCollider(2.4f) { IsTrigger = true });
+        barrel.Add(new PlayerCannon { yeetDirectionTransform = barrel }).onPlayerYeetedEvent.Add(pop.Play);
     }
 
     /// <summary>Juice, in the colour of what was blended, out of the top of the jug.</summary>

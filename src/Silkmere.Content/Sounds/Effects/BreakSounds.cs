@@ -9,10 +9,10 @@ public static class BreakSounds
     public static readonly SoundEvent GlassBreak = new(
         "event:/game/props/glass_break",
         Buses.Game,
-        (Tone.Noise(0.06f, seed: 11).BandPass(3200, 0.8f).Decay() * 1.2f
-            + Tone.Struck(2350, 0.5f, (1, 1, 1), (2.76f, 0.5f, 0.5f), (5.4f, 0.3f, 0.3f)) * 0.35f
-            + Tone.Struck(3120, 0.4f, (1, 1, 1), (2.1f, 0.4f, 0.5f)) * 0.25f
-            + Tone.Noise(0.35f, seed: 12).BandPass(5200, 1.5f).Decay() * 0.35f).HighPass(400).Level(0.45f))
+        (Tone.Noise(0.05f, seed: 11).BandPass(2400, 1).Decay() * 0.5f
+            + Tone.Struck(1870, 0.6f, (1, 1, 1), (2.76f, 0.4f, 0.5f)) * 0.4f
+            + Tone.Struck(2460, 0.5f, (1, 1, 1), (2.1f, 0.3f, 0.5f)) * 0.3f
+            + Tone.Struck(3050, 0.4f, (1, 1, 1)) * 0.2f).HighPass(300).LowPass(4500).Level(0.5f))
     { PitchSpread = 1.2f, Reverb = 0.2f, Range = (20, 260) };
 
     /// <summary>A soft pop and a puff of air.</summary>
