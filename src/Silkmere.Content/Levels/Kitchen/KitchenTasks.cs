@@ -9,5 +9,12 @@ public static class KitchenTasks
     [
         new() { name = "KitchenToast", questName = Kitchen.Toasted, text = "Make toast", coinAmount = 5 },
         new() { name = "KitchenEgg", questName = Kitchen.Fried, text = "Fry an egg", coinAmount = 10 },
+        new()
+        {
+            name = "KitchenBlender", questName = Kitchen.Blended, text = "Blend three fruits", coinAmount = 10,
+            CosmeticItemSos = [Catalogue.Cosmetics.RedWeb],
+        },
+        new() { name = "KitchenRadio", questName = Kitchen.Tuned, text = "Find Silkmere's own tune", coinAmount = 10 },
+        new() { name = "KitchenJar", questName = Kitchen.Smashed, text = "Smash the biscuit jar", coinAmount = 5 },
     ];
 }

@@ -1,0 +1,60 @@
+using Silkmere.Engine.Input;
+using Silkmere.Engine.Physics;
+using Silkmere.Game.Level;
+using Silkmere.Game.Player;
+using Silkmere.Game.Tests.Tutorial;
+using Xunit.Abstractions;
+using static Silkmere.Content.Levels.Kitchen;
+
+namespace Silkmere.Game.Tests.Kitchen;
+
+/// <summary>The east wall's blender by the controls alone: the knob turned on the web, bananas from the dispenser.
+/// </summary>
+public sealed class BlenderTests(ITestOutputHelper output) : Hands(Content.Levels.Kitchen.Scene)
+{
+    private static Blender Blender => Named("Blender").Get<Blender>();
+
+    private static Node Named(string name) => Host.Current.Stage.Scene.Root.FindNamed(name)!;
+
+    [Fact]
+    public void Pip_turns_the_blender_to_blend_and_stands_on_the_dispenser_until_three_bananas_are_blended()
+    {
+        Pip.Respawn(new(134, 44, 2), Quaternion.Euler(0, 90, 0));
+        Frames(10);
+        TurnKnob(to: 0.5f);
+        Assert.Equal((Blender.BlenderState.On, Blender.BlenderMode.Spin), (Blender.blenderState, Blender.blenderMode));
+
+        // Up the dispenser's front beside the blender and onto the button on its top that keeps bananas coming.
+        WalkTo(new(138, 44, -5), near: 2);
+        WalkToward(new(150, 90, -5), () => At.Y > 83, within: 15);
+        output.WriteLine($"Up the dispenser at {At}");
+        var button = Named("Bananas").FindBelow<RigidBody>()!.Node;
+        var dispenser = Named("Banana dispenser").Get<BananaSpawner>();
+        WalkToward(button.Position, () => ((At - button.Position) with { Y = 0 }).Length() < 1.6f);
+        // A loose prop is stood on once it is landed on: a hop on the spot.
+        Seconds(0.5f);
+        Tap(Key.Space);
+        Frames(5);
+        Until(() => Pip.State == BodyMovement.MovementState.Walking, within: 3);
+        Seconds(0.5f);
+        Assert.True(dispenser.continuousIsPressed, $"Pip is at {At}, the button at {button.Position}.");
+        Until(() => Host.Dialogue.Quests.IsDone(Blended), within: 12);
+        Assert.True(Host.Dialogue.Variables.Number(FruitsBlended) >= FruitsToBlend);
+    }
+
+    /// <summary>The web on the knob's pointer, and a walk along the worktop until the knob reads the value.</summary>
+    private void TurnKnob(float to)
+    {
+        var knob = Named("Blender knob");
+        AimAt(knob.ToWorld(new(0, 1.8f, -1.3f)));
+        Press(Mouse.Left);
+        Frames(10);
+        Assert.Equal(knob, WebController.Required.WebTargetObject);
+        var start = Blender.KnobValue;
+        WalkToward(At + new Vector3(0, 0, to > start ? 40 : -40), () => Math.Abs(Blender.KnobValue - to) < 0.1f,
+            within: 6);
+        Release(Mouse.Left);
+        Frames(10);
+        output.WriteLine($"Knob from {start:0.00} to {Blender.KnobValue:0.00}, Pip at {At}");
+    }
+}
