@@ -91,8 +91,11 @@ public static partial class KitchenModels
     /// <summary>A shallow cream bowl for fruit.</summary>
     public static Model FruitBowl() => new("Fruit bowl")
     {
-        { Lathe(1, (0, 0), (4, 0), (7, 2.2f), (8.1f, 3.8f), (7.4f, 3.8f), (6.5f, 2.4f), (3.6f, 0.8f), (0, 0.8f)).Hollow(),
-            Paint.Glossy(Cream) },
+        {
+            Lathe(1, (0, 0), (4, 0), (7, 2.2f), (8.1f, 3.8f), (7.4f, 3.8f), (6.5f, 2.4f), (3.6f, 0.8f), (0, 0.8f))
+                .Hollow(),
+            Paint.Glossy(Cream)
+        },
         { Ring(7.8f, 0.5f).At(0, 3.4f, 0).Trim(), Paint.Glossy(Mint) },
     };
 
