@@ -24,7 +24,7 @@ public static partial class Kitchen
     public static ScenePlan Plan { get; } = Room.Plan(
         Scene,
         size: (320, 130, 240),
-        Shell, Daylight, Worktop, Toast, Egg, People, LooseProps.Knock, Wiring);
+        Shell, Daylight, Worktop, Toast, Egg, Water, People, LooseProps.Knock, Wiring);
 
     private static void Shell(Room room)
     {
@@ -39,8 +39,7 @@ public static partial class Kitchen
         room.Raise(room.South, walls, dado, Cream);
         room.Raise(room.West, walls, dado, Cream);
 
-        room.North.Place(Fittings.Window(window, Tomato), at: (window.X, window.Sill, 0))
-            .Place(Crockery.PottedPlant(0.8f, Honey), at: (-26, 0, -3));
+        room.North.Place(Fittings.Window(window, Tomato), at: (window.X, window.Sill, 0));
         room.South.Place(Fittings.Door(Sage), at: (-40, 0, 0));
         room.South.Place(Fittings.Clock(Tomato), at: (40, 90, 0));
         room.Floor.Place(Furniture.Table(Sage), at: (20, 0, -10), facing: 8);
@@ -64,10 +63,18 @@ public static partial class Kitchen
         lamp.Place("Light", (0, -38, 0), new Lamp { Color = Color.Hex(0xFFD28A), Intensity = 0.3f, Range = 130 });
     }
 
-    /// <summary>The worktop under the window, from the west wall to the stove's corner.</summary>
+    /// <summary>
+    /// The worktop under the window, from the west wall to the stove's corner: cupboards west of the sink, the sink's
+    /// own stretch with the dishwasher (<see cref="Water"/>), and a stretch of cupboards on to the stove.
+    /// </summary>
     private static void Worktop(Room room)
     {
-        var worktop = room.North.Place(KitchenModels.Counter(220, Sage), at: (-30, 0, -KitchenModels.CounterDepth / 2));
+        var worktop = room.North.Add(new Node("Counter")
+        {
+            LocalPosition = new(SinkAt.X - 30, 0, -KitchenModels.CounterDepth / 2),
+        });
+        worktop.Place(KitchenModels.Counter(110, Sage), at: (-55, 0, 0));
+        worktop.Place(KitchenModels.Counter(20, Sage), at: (100, 0, 0));
         worktop.Place(Crockery.Jar(Tomato, Honey).Loose(1.5f), at: (60, KitchenModels.CounterHeight, 4));
         worktop.Place(Crockery.Teapot(Cornflower).Loose(4), at: (80, KitchenModels.CounterHeight, 2), facing: 200);
         worktop.Place(Crockery.Mug(Rose).Loose(1), at: (-80, KitchenModels.CounterHeight, 6), facing: 40);

@@ -9,5 +9,15 @@ public static class KitchenTasks
     [
         new() { name = "KitchenToast", questName = Kitchen.Toasted, text = "Make toast", coinAmount = 5 },
         new() { name = "KitchenEgg", questName = Kitchen.Fried, text = "Fry an egg", coinAmount = 10 },
+        new() { name = "KitchenDishwasher", questName = Kitchen.Dishes, text = "Wash the plates", coinAmount = 10 },
+        new()
+        {
+            name = "KitchenScrub", questName = Kitchen.Scrubbed, text = "Clean up and water the plants", coinAmount = 10,
+        },
+        new()
+        {
+            name = "KitchenFlood", questName = Kitchen.Flooded, text = "Flood the kitchen", coinAmount = 15,
+            CosmeticItemSos = [Catalogue.Cosmetics.PaperBoat],
+        },
     ];
 }
