@@ -115,8 +115,9 @@ public static partial class Kitchen
     /// <summary>The plug on its chain, which fits the plug hole, and the cork that stops the overflow hole.</summary>
     private static void Stoppers(Node sink, Sink tap)
     {
-        var hole = Socket(sink, "Plug hole", (0, BasinFloorHeight, 0), 6);
-        var plug = sink.Place(DrainPlug().Loose(0.3f), at: (-18, CounterHeight, 4));
+        // A plug brought over the middle of the basin drops into its hole.
+        var hole = Socket(sink, "Plug hole", (0, BasinFloorHeight, 0), distance: BasinDeep + 1);
+        var plug = sink.Place(DrainPlug().Loose(0.3f), at: (-26, CounterHeight, 3));
         var plugIn = new MagneticObject { magneticAnchors = [plug.Add("Underside")] };
         plug.With(plugIn, new SpringJoint
         {
@@ -130,7 +131,8 @@ public static partial class Kitchen
         hole.onMagneticLockActivated.Add(tap.CloseDrain);
         hole.onMagneticLockDeactivated.Add(tap.OpenDrain);
 
-        var overflow = Socket(sink, "Overflow hole", (0, CounterHeight - 3, BasinLength / 2 - 0.9f), 6);
+        // A cork brought anywhere near the back of the basin is drawn into the hole.
+        var overflow = Socket(sink, "Overflow hole", (0, CounterHeight - 3, BasinLength / 2 - 0.9f), distance: 10);
         var cork = sink.Place(KitchenModels.Cork().Loose(0.3f), at: (24, CounterHeight, 6), facing: 60);
         var corkIn = new MagneticObject { magneticAnchors = [cork.Add("Tip", new Vector3(0, 1.7f, 1.6f))] };
         cork.With(corkIn);
@@ -139,15 +141,15 @@ public static partial class Kitchen
         overflow.onMagneticLockDeactivated.Add(tap.OpenOverflowHole);
     }
 
-    private static MagneticLock Socket(Node on, string name, Point at, float reach)
+    private static MagneticLock Socket(Node on, string name, Point at, float distance)
     {
         var socket = on.Place(name, at, new RigidBody { IsKinematic = true }, new MagneticLock
         {
-            distanceThreshold = 4,
+            distanceThreshold = distance,
             angleThreshold = 181,
             breakForce = 400,
         });
-        socket.Add("Reach").With(new SphereCollider(reach) { IsTrigger = true });
+        socket.Add("Reach").With(new SphereCollider(distance + 1) { IsTrigger = true });
         return socket.Get<MagneticLock>();
     }
 
