@@ -24,6 +24,11 @@ public static partial class Kitchen
     /// <summary>The mouth of the tap, over the basin.</summary>
     public static readonly Vector3 TapMouth = SinkAt + new Vector3(0, CounterHeight + 15.3f, 3);
 
+    /// <summary>The plant at the front of the window sill, on the north wall; and how far the sill reaches out.</summary>
+    private static readonly Vector3 SillPlant = new(39, 66.1f, -6.5f);
+
+    private const float SillFront = 7.5f;
+
     private static readonly Vector3[] SplatsAt = [new(-12, 0, 70), new(30, 0, 60), new(-46, 0, 46)];
 
     private static readonly Vector3[] PlatesAt = [new(8, 0, 56), new(68, 0, 54)];
@@ -44,11 +49,20 @@ public static partial class Kitchen
                 new Splat { waterKitchen = flood }).Get<Splat>()).ToArray();
         var plants = new[]
         {
-            Plant(room.North.Place(Crockery.PottedPlant(0.8f, Honey).Build(), at: (-16, 66, -3), facing: 20), false),
-            Plant(room.Floor.Place(PlantOnTheFloor(Tomato), at: (-62, 0, 78), facing: 40), true),
-            Plant(room.Floor.Place(PlantOnTheFloor(Honey), at: (68, 0, 74), facing: 200), true),
+            Plant(room.North.Place(Crockery.PottedPlant(0.8f, Honey).Build(), at: SillPlant, facing: 20), false),
+            Plant(room.Floor.Place(PlantOnTheFloor(Tomato), at: (-50, 0, 78), facing: 40), true),
         };
-        var soap = room.Floor.Place("Soap's place", sink.ToWorld(new Vector3(22, CounterHeight, -8)),
+        // A chopping board leans from the worktop up to the window sill: the way up to the plant there.
+        // Its top end lies on the sill, 2 in from the front.
+        var (rise, run) = (SillPlant.Y + 1.2f - CounterHeight, 19f);
+        var slope = MathF.Atan2(rise, run);
+        var under = new Vector3(0, MathF.Cos(slope), -MathF.Sin(slope)) * -1.2f;
+        room.North.Place(ChoppingBoard(MathF.Sqrt(rise * rise + run * run)),
+            at: new Vector3(SillPlant.X + 3, CounterHeight + rise / 2, -SillFront + 2 - run / 2) + under,
+            tilt: (-slope * Scalar.DegreesPerRadian, 0, 0));
+
+        // The soap has slipped to the floor by the splats.
+        var soap = room.Floor.Place("Soap's place", SinkAt + new Vector3(-6, 0, -26),
             new ComesBack { template = Soap, room = room.Bounds.Grown(5) });
 
         var plates = PlatesAt.Select((at, i) => room.Floor.Place($"Plate's place {i}", at,
@@ -63,7 +77,7 @@ public static partial class Kitchen
 
         LevelCoins.Place(room, 15, DishwasherAt + new Vector3(8, UpperRack + 3, 2));
         LevelCoins.Place(room, 16, sink.ToWorld(new Vector3(0, CounterHeight + 23, 12)));
-        LevelCoins.Place(room, 17, room.North.ToWorld(new Vector3(6, 70, -3)));
+        LevelCoins.Place(room, 17, room.North.ToWorld(SillPlant + new Vector3(-12, 4, 0)));
         LevelCoins.Place(room, 18, sink.ToWorld(new Vector3(-18, 8, 2)));
         var boat = room.Floor.Place(ToyBoat().Loose(0.6f), at: (-20, 0, 30), facing: 30);
         Floats(boat, 3.2f, 6.4f);
@@ -90,10 +104,9 @@ public static partial class Kitchen
         body.Tag = Floater.WaterTag;
         var mouth = sink.ToLocal(TapMouth);
         var stream = sink.Place(WaterStream(1.3f, 1.3f).BuildLook(), at: mouth);
-        var drip = sink.Place("Under the tap", mouth + new Vector3(0, -2.5f, 0));
-        var spawner = sink.Place("Tap drops", (0, BasinFloorHeight + 5, 0),
-            new BoxCollider(new(BasinWidth - 2, 10, BasinLength - 2)) { IsTrigger = true },
-            new WaterOrbSpawner { waterOrbTemplate = WaterBall, waterOrbSpawnPosition = drip, popForce = 2 })
+        var drip = sink.Place("Under the tap", mouth + new Vector3(0, -3, 0));
+        var spawner = sink.Place("Tap drops", drip.LocalPosition, new SphereCollider(5) { IsTrigger = true },
+            new WaterOrbSpawner { waterOrbTemplate = WaterBall, waterOrbSpawnPosition = drip, orbsHangUntilTaken = true })
             .Get<WaterOrbSpawner>();
 
         return sink.Add(new Node("Sink workings")).Add(new Sink
@@ -125,8 +138,8 @@ public static partial class Kitchen
             Spring = 0,
             Damper = 0.2f,
             MaxDistance = 30,
-        }, new Coil(sink.ToWorld(new Vector3(-3, CounterHeight + 0.6f, 12)), turns: 30, radius: 0.25f, width: 0.3f,
-            color: Steel));
+        }, new Coil(sink.ToWorld(new Vector3(-3, CounterHeight + 0.6f, 12)), turns: 40, radius: 0.12f, width: 0.16f,
+            color: Iron));
         hole.SetLockableObjects([plugIn]);
         hole.onMagneticLockActivated.Add(tap.CloseDrain);
         hole.onMagneticLockDeactivated.Add(tap.OpenDrain);

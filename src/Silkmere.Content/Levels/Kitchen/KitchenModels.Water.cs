@@ -49,8 +49,8 @@ public static partial class KitchenModels
         return new Model("Sink unit")
         {
             // The worktop round the hole.
-            { Box(SinkWest - w + 1, 3, CounterDepth + 1, 0.8f).At(-(SinkWest + w + 1) / 2, CounterHeight - 1.5f, 0)
-                + Box(east + 1, 3, CounterDepth + 1, 0.8f).At(w + (east - 1) / 2, CounterHeight - 1.5f, 0)
+            { Box(SinkWest - w, 3, CounterDepth + 1, 0.8f).At(-(SinkWest + w) / 2, CounterHeight - 1.5f, 0)
+                + Box(east, 3, CounterDepth + 1, 0.8f).At(w + east / 2, CounterHeight - 1.5f, 0)
                 + Box(BasinWidth, 3, CounterDepth / 2 - l + 0.5f, 0.8f)
                     .At(0, CounterHeight - 1.5f, -(CounterDepth / 2 + l + 0.5f) / 2).BothEnds(), wood },
 
@@ -255,6 +255,14 @@ public static partial class KitchenModels
         { Cylinder(0.3f, 9).At(0, 3, -0.5f).Trim(), Walnut },
         { Extrusion(0.2f, 0, (0, 0), (0, 7.5f), (4.6f, 0)).Turned(y: 90).At(0, 4, -0.2f).Trim(),
             Paint.Glossy(Cream) },
+    };
+
+    /// <summary>A long chopping board, lying along z with its handle toward +z.</summary>
+    public static Model ChoppingBoard(float length) => new("Chopping board")
+    {
+        { Box(14, 1.2f, length, 0.5f).At(0, 0.6f, 0), Patterns.Wood.In(Pine) },
+        { Ring(1.2f, 0.35f).At(0, 1.2f, length / 2 - 3).Trim(), Walnut },
+        { Box(14.2f, 1.3f, 1.2f, 0.3f).At(0, 0.6f, -length / 2 + 4).Trim(), Paint.Glossy(Tomato) },
     };
 
     /// <summary>A big pot for a plant that stands on the floor; it carries the plant 8 up.</summary>

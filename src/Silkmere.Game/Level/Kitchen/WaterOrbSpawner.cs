@@ -20,6 +20,9 @@ public class WaterOrbSpawner : Component
     /// <summary>How hard a new ball is flicked along the spawner's right, at most, either way.</summary>
     public float popForce { get; init; }
 
+    /// <summary>Whether a new ball hangs where it is made, as a drop from a tap does, until it is let fall.</summary>
+    public bool orbsHangUntilTaken { get; init; }
+
     public float spawnTimer { get; private set; }
 
     public Node? CurrentWaterOrb => currentWaterOrb.IfAlive();
@@ -35,8 +38,13 @@ public class WaterOrbSpawner : Component
     {
         var orb = currentWaterOrb = Host.Stage.Spawn(waterOrbTemplate(), new Pose(waterOrbSpawnPosition.Position, Quaternion.Identity));
         orb.SkipBlend();
-        if (popForce != 0 && orb.Find<RigidBody>() is { } body)
-            body.Velocity += Node.Right * (popForce * Random.Range(-1f, 1f));
+        if (orb.Find<RigidBody>() is { } body)
+        {
+            body.UsesGravity = !orbsHangUntilTaken;
+            if (popForce != 0)
+                body.Velocity += Node.Right * (popForce * Random.Range(-1f, 1f));
+        }
+
         spawnTimer = spawnDelay;
     }
 
