@@ -13,13 +13,32 @@ public sealed class WaterDishwasherTests(ITestOutputHelper output) : Hands(Conte
 {
     private static Node Named(string name) => Host.Current.Stage.Scene.Root.FindNamed(name)!;
 
+    /// <summary>The nearest of the nodes of a name, for a name that more than one thing has.</summary>
+    private static Node Named(string name, Vector3 near) => Host.Current.Stage.Scene.Root.Tree()
+        .Where(node => node.Name == name).MinBy(node => node.Position.DistanceTo(near))!;
+
     private static Dishwasher Dishwasher => Host.Current.Stage.Find<Dishwasher>()!;
 
     private static List<Node> Plates => Host.Current.Stage.All<CleanableObject>().Select(plate => plate.Node)
         .Where(plate => plate.Name == "Plate").ToList();
 
     [Fact]
-    public void Pip_opens_the_dishwasher_drags_the_plates_in_and_runs_it()
+    public void Pip_opens_the_dishwasher_drags_the_plates_in_and_runs_it() => WashTheDishes();
+
+    [Fact]
+    public void A_plate_that_is_lost_comes_back_dirty_and_the_dishes_can_still_be_done()
+    {
+        var lost = Plates[0];
+        var at = lost.Position;
+        lost.Get<MovableObject>().DestroySafely();
+        Seconds(1.5f);
+        var back = Assert.Single(Plates, plate => plate.Position.DistanceTo(at) < 1);
+        Assert.False(back.Get<CleanableObject>().IsCleaned);
+        Assert.Equal(2, Plates.Count);
+        WashTheDishes();
+    }
+
+    private void WashTheDishes()
     {
         var door = Named("Dishwasher door");
         var tub = Named("Dishwasher").Position;
@@ -47,22 +66,20 @@ public sealed class WaterDishwasherTests(ITestOutputHelper output) : Hands(Conte
             WalkTo(tub + new Vector3(0, 0, -60), near: 4);
         }
 
-        // The knob pulled round from the floor in front, to the west of it.
-        var knob = Named("Dishwasher knob");
-        WalkTo(knob.Position with { Y = 0 } + new Vector3(-10, 0, -22), near: 3);
-        AimAt(knob.ToWorld(new Vector3(4, 0, -1.8f)));
+        // The lever on the strip over the door pulled round on the web, by a walk west along the open door.
+        var knob = Named("Tap handle", near: tub);
+        WalkTo(knob.Position with { Y = 0 } + new Vector3(6, 0, -8), near: 2);
+        AimAt(knob.ToWorld(new Vector3(7.4f, 1.4f, 0)));
         Press(Mouse.Left);
         Frames(10);
         Assert.Equal(knob, WebController.Required.WebTargetObject);
-        Host.Input.Devices.Set(Key.S, 1);
-        Until(() => Dishwasher.dishwasherState != Off, within: 6);
-        Release(Key.S);
+        WalkToward(knob.Position with { Y = 0 } + new Vector3(-34, 0, -8), () => Dishwasher.dishwasherState != Off,
+            within: 6);
         Release(Mouse.Left);
         output.WriteLine($"Running, knob at {Dishwasher.KnobValue:0.00}, Pip at {At}");
-
         Until(() => Host.Dialogue.Quests.IsDone(Content.Levels.Kitchen.Dishes), within: 16);
         Assert.All(Plates, plate => Assert.True(plate.Get<CleanableObject>().IsCleaned));
-        Until(() => Dishwasher.dishwasherState == Off, within: 6);
+        Until(() => Dishwasher.dishwasherState == Off, within: 10);
         Assert.True(Dishwasher.KnobValue < 0.1f);
     }
 }

@@ -25,11 +25,9 @@ public sealed class WaterFloodTests(ITestOutputHelper output) : Hands(Content.Le
     {
         var basin = Named("Sink unit").Position + new Vector3(0, 44, 0);
 
-        // Round the front of the basin to its east side, and the plug pulled across the basin, where it drops in.
-        WalkTo(basin + new Vector3(-10, 0, -12), near: 3);
-        WalkTo(basin + new Vector3(18, 0, -12), near: 3);
-        WalkTo(basin + new Vector3(20, 0, 0), near: 2);
+        // To the front of the basin, and the plug pulled off the back of it, over the plug hole, where it drops in.
         var plug = Named("Drain plug");
+        WalkTo(basin + new Vector3(-4, 0, -12), near: 2);
         Pull(plug.ToWorld(new Vector3(0, 1, 0)), () => !Sink.drainIsOpen, within: 8);
         output.WriteLine($"Plug in, Pip at {At}");
 

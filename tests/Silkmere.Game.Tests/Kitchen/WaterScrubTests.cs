@@ -15,7 +15,20 @@ public sealed class WaterScrubTests(ITestOutputHelper output) : Hands(Content.Le
     private static Vector3 Flat(Vector3 point) => point with { Y = 0 };
 
     [Fact]
-    public void Pip_scrubs_the_splats_with_the_soap_and_waters_the_plants_with_drops()
+    public void Pip_scrubs_the_splats_with_the_soap_and_waters_the_plants_with_drops() => ScrubAndWater();
+
+    [Fact]
+    public void Soap_that_is_lost_comes_back_and_the_floor_can_still_be_scrubbed()
+    {
+        var soap = Named("Soap");
+        var at = soap.Position;
+        soap.Get<MovableObject>().DestroySafely();
+        Seconds(1.5f);
+        Assert.True(Named("Soap") is { IsAlive: true } back && back != soap && back.Position.DistanceTo(at) < 1);
+        ScrubAndWater();
+    }
+
+    private void ScrubAndWater()
     {
         var basin = Named("Sink unit").Position + new Vector3(0, 44, 0);
         var sink = Host.Stage.Find<Sink>()!;
@@ -31,13 +44,14 @@ public sealed class WaterScrubTests(ITestOutputHelper output) : Hands(Content.Le
         WalkToward(basin + new Vector3(-24, 0, 11), () => sink.TapValue > 0.95f, within: 5);
         Release(Mouse.Left);
 
-        // One drop let fall off the front of the worktop, for later.
+        // One drop let fall off the front of the worktop into the leaves of the plant on the floor below.
+        var plant = plants.First(plant => plant.StandingOnFloor);
         WalkTo(basin + new Vector3(-12, 0, -6), near: 2);
         var fallen = TakeADrop(spout);
-        WalkTo(basin + new Vector3(-22, 0, -10), near: 2);
-        WalkToward(basin + new Vector3(-22, 0, -30), () => fallen.Position.Z < basin.Z - 19, within: 6);
+        WalkTo(basin + new Vector3(-24, 0, -10), near: 2);
+        WalkToward(basin + new Vector3(-28, 0, -30), () => fallen.Position.Z < basin.Z - 19, within: 6);
         Release(Mouse.Left);
-        Until(() => fallen.Position.Y < 4, within: 3);
+        Until(() => plant.isWatered, within: 4);
 
         // The next up the chopping board to the plant on the window sill.
         var sill = plants.First(plant => !plant.StandingOnFloor);
@@ -50,23 +64,14 @@ public sealed class WaterScrubTests(ITestOutputHelper output) : Hands(Content.Le
         Release(Mouse.Left);
         output.WriteLine($"Sill plant watered, Pip at {At}");
 
-        // Down the board and off the worktop's front to the floor, where the soap lies by the splats.
+        // Back down the board and off the worktop's front to the floor, where the soap lies by the splats.
         Press(Key.S);
-        Until(() => At.Y < basin.Y + 2 && At.Z < basin.Z - 8, within: 8);
+        Until(() => At.Y < basin.Y + 2, within: 8);
         Release(Key.S);
         AimAt(basin + new Vector3(-26, 0, -12));
         WalkTo(basin + new Vector3(-26, 0, -12), near: 2);
         HopToward(basin + new Vector3(-30, -44, -40));
         Scrub();
-
-        // The fallen drop to the plant on the floor.
-        var plant = plants.First(plant => plant.StandingOnFloor);
-        WalkTo(fallen.Position with { Y = 0 } + new Vector3(4, 0, -10), near: 2);
-        AimAt(fallen.Position);
-        Press(Mouse.Left);
-        var past = plant.Node.Position + ((plant.Node.Position - At) with { Y = 0 }).Normalized * 20;
-        WalkToward(past, () => plant.isWatered, within: 15);
-        Release(Mouse.Left);
         Until(() => Host.Dialogue.Quests.IsDone(Content.Levels.Kitchen.Scrubbed), within: 2);
     }
 

@@ -24,10 +24,11 @@ public static partial class Kitchen
     /// <summary>The mouth of the tap, over the basin.</summary>
     public static readonly Vector3 TapMouth = SinkAt + new Vector3(0, CounterHeight + 15.3f, 3);
 
-    /// <summary>The plant at the front of the window sill, on the north wall; and how far the sill reaches out.</summary>
+    /// <summary>The plant on the window sill, on the north wall.</summary>
     private static readonly Vector3 SillPlant = new(39, 66.1f, -6.5f);
 
-    private const float SillFront = 7.5f;
+    /// <summary>How far the dishwasher's lever turns in front of the strip it stands out from.</summary>
+    private const float LeverStandOff = 2.6f;
 
     private static readonly Vector3[] SplatsAt = [new(-12, 0, 70), new(30, 0, 60), new(-46, 0, 46)];
 
@@ -49,16 +50,15 @@ public static partial class Kitchen
                 new Splat { waterKitchen = flood }).Get<Splat>()).ToArray();
         var plants = new[]
         {
-            Plant(room.North.Place(Crockery.PottedPlant(0.8f, Honey).Build(), at: SillPlant, facing: 20), false),
-            Plant(room.Floor.Place(PlantOnTheFloor(Tomato), at: (-50, 0, 78), facing: 40), true),
+            Plant(room.North.Place(Crockery.PottedPlant(0.8f, Honey).Build(), at: SillPlant, facing: 20), 10, false),
+            Plant(room.Floor.Place(PlantOnTheFloor(Tomato), at: (-38, 0, 78), facing: 40), 18, true),
         };
-        // A chopping board leans from the worktop up to the window sill: the way up to the plant there.
-        // Its top end lies on the sill, 2 in from the front.
+        // A chopping board leans from the worktop up onto the window sill: the way up to the plant there.
         var (rise, run) = (SillPlant.Y + 1.2f - CounterHeight, 19f);
         var slope = MathF.Atan2(rise, run);
         var under = new Vector3(0, MathF.Cos(slope), -MathF.Sin(slope)) * -1.2f;
-        room.North.Place(ChoppingBoard(MathF.Sqrt(rise * rise + run * run)),
-            at: new Vector3(SillPlant.X + 3, CounterHeight + rise / 2, -SillFront + 2 - run / 2) + under,
+        room.North.Place(ChoppingBoard(MathF.Sqrt(rise * rise + run * run), width: 14),
+            at: new Vector3(SillPlant.X + 3, CounterHeight + rise / 2, -5.5f - run / 2) + under,
             tilt: (-slope * Scalar.DegreesPerRadian, 0, 0));
 
         // The soap has slipped to the floor by the splats.
@@ -130,7 +130,7 @@ public static partial class Kitchen
     {
         // A plug brought over the middle of the basin drops into its hole.
         var hole = Socket(sink, "Plug hole", (0, BasinFloorHeight, 0), distance: BasinDeep + 1);
-        var plug = sink.Place(DrainPlug().Loose(0.3f), at: (-26, CounterHeight, 3));
+        var plug = sink.Place(DrainPlug().Loose(0.3f), at: (-4, CounterHeight, BasinLength / 2 + 2));
         var plugIn = new MagneticObject { magneticAnchors = [plug.Add("Underside")] };
         plug.With(plugIn, new SpringJoint
         {
@@ -202,10 +202,11 @@ public static partial class Kitchen
             at: at + new Vector3(0, DoorFoot, -CounterDepth / 2 + DoorThickness));
         door.Add(new HingeJoint { Axis = Vector3.Right, Limits = (-90, 0), Friction = 700 });
 
-        // Off, its pointer points up; a pull from the floor in front turns it down through the west, to on.
-        var knob = sink.Place(DishwasherKnob().Loose(0.4f),
-            at: at + new Vector3(14, CounterHeight - 6, -CounterDepth / 2), tilt: (0, 0, 180));
-        var hinge = knob.Add(new HingeJoint { Axis = Vector3.Forward, Limits = (-80, 80), Friction = 12 });
+        // Its lever stands out from the strip over its door and swings about its up: to the east it is off, pulled
+        // round to the west on.
+        var knob = sink.Place(TapHandle(Tomato).Loose(0.5f),
+            at: at + new Vector3(14, CounterHeight - 7, -CounterDepth / 2 - LeverStandOff), facing: 90);
+        var hinge = knob.Add(new HingeJoint { Axis = Vector3.Up, Limits = (-80, 80), Friction = 12 });
         var arms = new[] { UpperRack - 2, CounterHeight - 6 }.Select(y => sink.Place(SprayArm().Loose(0.3f),
             at: at + new Vector3(0, y, 1)).Add(new HingeJoint { Axis = Vector3.Up })).ToArray();
         foreach (var arm in arms)
@@ -236,8 +237,12 @@ public static partial class Kitchen
             .Swings(Vector3.Up, (0, 110));
     }
 
-    private static KitchenPlant Plant(Node plant, bool onFloor) =>
-        plant.Add(new KitchenPlant { standingOnFloor = onFloor });
+    /// <summary>A plant that wants water; its leaves, which nothing stands on, catch a drop in a trigger.</summary>
+    private static KitchenPlant Plant(Node plant, float leaves, bool onFloor)
+    {
+        plant.Add("Leaves", new Vector3(0, leaves, 0)).With(new SphereCollider(leaves * 0.8f) { IsTrigger = true });
+        return plant.Add(new KitchenPlant { standingOnFloor = onFloor });
+    }
 
     private static Node PlantOnTheFloor(Color flowers)
     {

@@ -182,6 +182,7 @@ public static partial class KitchenModels
                 .At(0, (CounterHeight - 3 + DoorHeight + DoorFoot) / 2, -d + 1), Paint.Glossy(Cream) },
             { Box(10, 2, 0.4f, 0.3f).At(-12, CounterHeight - 6, -d - 0.1f).Trim(), Paint.Glass(Teal, 0.9f) },
             { Ball(0.5f).At(-4, CounterHeight - 6, -d).Repeated(3, (2, 0, 0)).Trim(), Paint.Glowing(Leaf) },
+            { Cylinder(1, 2.2f, 0.3f).Turned(x: -90).At(14, CounterHeight - 6.3f, -d).Trim(), Paint.Glossy(Stainless) },
             { Box(DishwasherWidth - 2, DoorFoot - 0.2f, 1, 0.3f).At(0, DoorFoot / 2 - 0.1f, -d + 2.5f).Trim(), Walnut },
 
             // Two racks of steel wire, with pegs on the lower one for plates to stand between.
@@ -227,13 +228,6 @@ public static partial class KitchenModels
         { Ball(0.3f).At(3, 1.05f, 0).Repeated(4, (3, 0, 0)).BothSides().Trim(), Iron },
     };
 
-    /// <summary>The dishwasher's dial on the strip over its door, turning about z; its pointer points along +x.</summary>
-    public static Model DishwasherKnob() => new("Dishwasher knob")
-    {
-        { Cylinder(2.4f, 1.6f, 0.5f).Turned(x: -90), Paint.Glossy(Cream.Darker(0.05f)) },
-        { Box(4.6f, 1.4f, 1.4f, 0.5f).At(1.8f, 0, -1.8f), Paint.Glossy(Tomato) },
-    };
-
     /// <summary>A surface of water, one unit thick, of the size given, on its origin.</summary>
     public static Model WaterSurface(float width, float length) => new Model("Water") { CastsShadow = false }
         .With(Box(width, 0.2f, length, 0).At(0, -0.1f, 0).Trim(), new Paint(Color.White, WaterMaterial));
@@ -258,11 +252,11 @@ public static partial class KitchenModels
     };
 
     /// <summary>A long chopping board, lying along z with its handle toward +z.</summary>
-    public static Model ChoppingBoard(float length) => new("Chopping board")
+    public static Model ChoppingBoard(float length, float width) => new("Chopping board")
     {
-        { Box(14, 1.2f, length, 0.5f).At(0, 0.6f, 0), Patterns.Wood.In(Pine) },
+        { Box(width, 1.2f, length, 0.5f).At(0, 0.6f, 0), Patterns.Wood.In(Pine) },
         { Ring(1.2f, 0.35f).At(0, 1.2f, length / 2 - 3).Trim(), Walnut },
-        { Box(14.2f, 1.3f, 1.2f, 0.3f).At(0, 0.6f, -length / 2 + 4).Trim(), Paint.Glossy(Tomato) },
+        { Box(width + 0.2f, 1.3f, 1.2f, 0.3f).At(0, 0.6f, -length / 2 + 4).Trim(), Paint.Glossy(Tomato) },
     };
 
     /// <summary>A big pot for a plant that stands on the floor; it carries the plant 8 up.</summary>

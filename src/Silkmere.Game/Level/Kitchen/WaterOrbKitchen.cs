@@ -5,7 +5,8 @@ namespace Silkmere.Game.Level;
 
 /// <summary>
 /// A ball of water from the kitchen's tap: it waters a thirsty plant and washes a dirty prop or splat. It weighs
-/// nothing while the web carries it, so that it can be taken up a wall, and falls once the web lets it go.
+/// nothing while the web carries it, so that it can be taken up a wall, and falls once the web lets it go; it rolls
+/// no further than a drop of water would.
 /// </summary>
 public sealed class WaterOrbKitchen : WaterOrb
 {
@@ -14,6 +15,9 @@ public sealed class WaterOrbKitchen : WaterOrb
 
     private RigidBody? body;
     private bool isCarried;
+
+    /// <summary>How hard a drop that the web has let go of resists rolling: it slumps where it lands.</summary>
+    public float restingDrag { get; init; } = 20;
 
     protected override void OnStarted() => body = Node.Find<RigidBody>();
 
@@ -25,6 +29,7 @@ public sealed class WaterOrbKitchen : WaterOrb
 
         isCarried = carried;
         body.UsesGravity = !carried;
+        body.AngularDrag = carried ? 0 : restingDrag;
         body.Wake();
     }
 
@@ -42,11 +47,17 @@ public sealed class WaterOrbKitchen : WaterOrb
         }
     }
 
+    // A plant's leaves are only a trigger: a drop that goes into them waters it as one that hits its pot does.
     protected override void OnTriggerEntered(Collider other)
     {
         if (other.Node.FindAbove<Splat>() is { isCleaned: false } splat)
         {
             splat.RemoveDirtAmountAbsolute(Wash);
+            DestroyWaterOrb();
+        }
+        else if (other.Node.FindAbove<KitchenPlant>() is { isWatered: false } plant)
+        {
+            plant.WaterPlant();
             DestroyWaterOrb();
         }
     }
