@@ -54,7 +54,7 @@ public static partial class Kitchen
             Plant(room.Floor.Place(PlantOnTheFloor(Tomato), at: (-38, 0, 78), facing: 40), 18, true),
         };
         // A chopping board leans from the worktop up onto the window sill: the way up to the plant there.
-        var (rise, run) = (SillPlant.Y + 1.2f - CounterHeight, 19f);
+        var (rise, run) = (SillPlant.Y + 1.2f - CounterHeight, 12f);
         var slope = MathF.Atan2(rise, run);
         var under = new Vector3(0, MathF.Cos(slope), -MathF.Sin(slope)) * -1.2f;
         room.North.Place(ChoppingBoard(MathF.Sqrt(rise * rise + run * run), width: 14),
