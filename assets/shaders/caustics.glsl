@@ -22,7 +22,7 @@ void main()
 
 // The size of one cell of the net, in units, and how bright its lines are.
 uniform float _Cell = 11.0;
-uniform float _Strength = 0.5;
+uniform float _Strength = 0.7;
 
 // Bright where two drifting wave fields cross at their crests: the lines of a caustic net.
 float net(vec2 p, float t)

@@ -23,10 +23,10 @@ void main()
 #include "surface"
 
 // The colour that the surface takes where it is seen flat on, and where at a slant.
-uniform vec4 _Deep = vec4(0.33, 0.72, 0.71, 0.62);
+uniform vec4 _Deep = vec4(0.30, 0.70, 0.70, 0.36);
 uniform vec4 _Sheen = vec4(0.86, 0.96, 0.93, 0.85);
 // How far apart the ripples are, in units, and how fast they travel.
-uniform float _Ripple = 9.0;
+uniform float _Ripple = 16.0;
 uniform float _Flow = 1.0;
 
 float wave(vec2 p, float t)
@@ -49,10 +49,10 @@ void main()
     vec3 shaded = lit(tint.rgb, tint.rgb * 0.8, position, normal, shadowPlaceAndFog.xyz);
 
     // Storybook ripples: thin light bands where the waves crest, and a glint where they face the sun.
-    float band = smoothstep(0.1, 0.0, abs(h - 1.6)) * 0.5 + smoothstep(0.08, 0.0, abs(h + 0.6)) * 0.22;
+    float band = smoothstep(0.07, 0.0, abs(h - 2.1)) * 0.55 + smoothstep(0.05, 0.0, abs(h + 1.2)) * 0.18;
     float glint = smoothstep(0.93, 0.97, dot(reflect(-ToSun, normal), toEye));
     vec3 surface = shaded + SunColor * (band * 0.55 + glint * 0.9);
-    float alpha = clamp(tint.a + band * 0.3 + glint * 0.3, 0.0, 1.0);
+    float alpha = clamp(tint.a + slant * 0.35 + band * 0.35 + glint * 0.3, 0.0, 1.0);
     finish(surface * alpha, alpha, shadowPlaceAndFog.w);
 }
 #endif

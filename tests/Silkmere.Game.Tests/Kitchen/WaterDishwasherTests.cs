@@ -8,7 +8,7 @@ using static Silkmere.Game.Level.Dishwasher.DishwasherState;
 
 namespace Silkmere.Game.Tests.Kitchen;
 
-/// <summary>The dishes done by the controls alone: the door pulled down, the plates dragged in, the knob turned.</summary>
+/// <summary>The dishes by the controls alone: the door pulled down, the plates dragged in, the lever turned.</summary>
 public sealed class WaterDishwasherTests(ITestOutputHelper output) : Hands(Content.Levels.Kitchen.Scene)
 {
     private static Node Named(string name) => Host.Current.Stage.Scene.Root.FindNamed(name)!;

@@ -1,10 +1,10 @@
 using Silkmere.Engine.Input;
 using Silkmere.Engine.Physics;
 using Silkmere.Game.Level;
-using GameState = Silkmere.Game.Core.GameController.GameState;
 using Silkmere.Game.Player;
 using Silkmere.Game.Tests.Tutorial;
 using Xunit.Abstractions;
+using GameState = Silkmere.Game.Core.GameController.GameState;
 
 namespace Silkmere.Game.Tests.Kitchen;
 

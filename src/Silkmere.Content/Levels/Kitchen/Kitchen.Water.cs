@@ -46,8 +46,7 @@ public static partial class Kitchen
         SinkDoors(sink);
 
         var splats = SplatsAt.Select((at, i) => room.Floor.Place(KitchenModels.Splat(i).Build(), at: at, facing: 70 * i)
-            .With(new BoxCollider(new(11, 3, 11)) { IsTrigger = true, Offset = new(new(0, 1.5f, 0), Quaternion.Identity) },
-                new Splat { waterKitchen = flood }).Get<Splat>()).ToArray();
+            .With(SplatTrigger(), new Splat { waterKitchen = flood }).Get<Splat>()).ToArray();
         var plants = new[]
         {
             Plant(room.North.Place(Crockery.PottedPlant(0.8f, Honey).Build(), at: SillPlant, facing: 20), 10, false),
@@ -68,7 +67,10 @@ public static partial class Kitchen
         var plates = PlatesAt.Select((at, i) => room.Floor.Place($"Plate's place {i}", at,
             new ComesBack { template = DirtyPlate, room = room.Bounds.Grown(5) }).Get<ComesBack>()).ToArray();
         room.Floor.Add(new Node("Water tasks")).With(
-            new TaskCheck(Dishes, () => plates.All(plate => plate.Current?.Find<CleanableObject>() is { IsCleaned: true })),
+            new TaskCheck(Dishes, () => plates.All(plate => plate.Current?.Find<CleanableObject>() is
+            {
+                IsCleaned: true,
+            })),
             new TaskCheck(Scrubbed, () => splats.All(splat => splat.isCleaned) && plants.All(plant => plant.isWatered),
                 (1, () => splats.All(splat => splat.isCleaned)), (2, () => plants.All(plant => plant.isWatered))),
             new TaskCheck(Flooded, () => flood.isFull, (1, () => !tap.drainIsOpen && !tap.overflowHoleIsOpen)));
@@ -86,7 +88,7 @@ public static partial class Kitchen
         coin.SetParent(boat);
     }
 
-    /// <summary>The tap with its two handles, the water in the basin, the stream and the balls of water it drops.</summary>
+    /// <summary>The tap with its two handles, the water in the basin, the stream and the drops it makes.</summary>
     private static Sink Tap(Room room, Node sink, WaterKitchen flood)
     {
         var back = new Vector3(0, CounterHeight, 12);
@@ -106,7 +108,12 @@ public static partial class Kitchen
         var stream = sink.Place(WaterStream(1.3f, 1.3f).BuildLook(), at: mouth);
         var drip = sink.Place("Under the tap", mouth + new Vector3(0, -3, 0));
         var spawner = sink.Place("Tap drops", drip.LocalPosition, new SphereCollider(5) { IsTrigger = true },
-            new WaterOrbSpawner { waterOrbTemplate = WaterBall, waterOrbSpawnPosition = drip, orbsHangUntilTaken = true })
+            new WaterOrbSpawner
+            {
+                waterOrbTemplate = WaterBall,
+                waterOrbSpawnPosition = drip,
+                orbsHangUntilTaken = true,
+            })
             .Get<WaterOrbSpawner>();
 
         return sink.Add(new Node("Sink workings")).Add(new Sink
@@ -213,7 +220,10 @@ public static partial class Kitchen
             arm.Node.Get<RigidBody>().UsesGravity = false;
 
         var inside = sink.Place("Dishwasher inside", at + new Vector3(0, (TubFloor + CounterHeight - 4) / 2, 1),
-            new BoxCollider(new(DishwasherWidth - 5, CounterHeight - 5 - TubFloor, CounterDepth - 5)) { IsTrigger = true },
+            new BoxCollider(new(DishwasherWidth - 5, CounterHeight - 5 - TubFloor, CounterDepth - 5))
+            {
+                IsTrigger = true,
+            },
             new CleaningArea()).Get<CleaningArea>();
         var spray = sink.Place("Spray", at + new Vector3(0, UpperRack - 2, 1), KitchenEffects.Spray());
         _ = body;
@@ -250,6 +260,10 @@ public static partial class Kitchen
         pot.Place(Crockery.PottedPlant(1.3f, flowers).Build(), at: (0, 8.4f - 7.8f, 0));
         return pot;
     }
+
+    /// <summary>Where a splat feels soap and drops come in: a box over it, a little higher than the soap.</summary>
+    private static BoxCollider SplatTrigger() =>
+        new(new(11, 3, 11)) { IsTrigger = true, Offset = new(new(0, 1.5f, 0), Quaternion.Identity) };
 
     /// <summary>A bar of soap by the sink, to push over a splat.</summary>
     private static Node Soap() => Pushed(SoapBar().Loose(0.8f).With(new Game.Level.Soap()));

@@ -8,7 +8,7 @@ namespace Silkmere.Content.Levels;
 // The sink under the window, the dishwasher beside it, and what gets wet or washed in the kitchen.
 public static partial class KitchenModels
 {
-    /// <summary>The basin's inside, from its middle on the worktop's top: its width along x, its depth along z.</summary>
+    /// <summary>The basin's inside, from its middle on the worktop's top: wide along x, long along z.</summary>
     public const float BasinWidth = 28, BasinLength = 18, BasinDeep = 12;
 
     /// <summary>The sink's cupboard reaches this far west of the basin's middle, and this far east.</summary>
@@ -20,7 +20,7 @@ public static partial class KitchenModels
     /// <summary>How thick the dishwasher's door is: open, it lies on the floor as high as the tub's floor.</summary>
     public const float DoorThickness = 1.2f;
 
-    /// <summary>Heights of the racks in the tub: the lower one's wires stand over its floor, the upper is a shelf.</summary>
+    /// <summary>Heights of the racks in the tub: the lower one's wires stand over its floor; the upper one.</summary>
     public const float LowerRack = 2.2f, UpperRack = 20;
 
     private static readonly Color Stainless = Color.Hex(0xCFD9DE);
@@ -56,7 +56,8 @@ public static partial class KitchenModels
 
             // The cupboard: a floor, a back, two sides and a board under the basin; open at the front.
             { Box(cupboard, 4, CounterDepth - 2, 0.3f).At(cupboardMiddle, 2, 1)
-                + Box(cupboard, BasinFloor - 5, 1, 0.3f).At(cupboardMiddle, (BasinFloor - 5) / 2 + 4, CounterDepth / 2 - 1)
+                + Box(cupboard, BasinFloor - 5, 1, 0.3f)
+                    .At(cupboardMiddle, (BasinFloor - 5) / 2 + 4, CounterDepth / 2 - 1)
                 + Box(1.2f, BasinFloor - 4, CounterDepth - 2, 0.3f).At(-SinkWest + 0.6f, BasinFloor / 2 + 1, 1)
                 + Box(1.2f, BasinFloor - 4, CounterDepth - 2, 0.3f).At(SinkEast - 0.6f, BasinFloor / 2 + 1, 1)
                 + Box(cupboard, 1.2f, CounterDepth - 2, 0.3f).At(cupboardMiddle, BasinFloor - 1.4f, 1), Cream },
@@ -93,7 +94,7 @@ public static partial class KitchenModels
         };
     }
 
-    /// <summary>A door of the sink's cupboard, 21 wide; its origin is the foot of its hinged edge, on its west.</summary>
+    /// <summary>A door of the sink's cupboard, 21 wide; its origin is the foot of its hinged edge.</summary>
     public static Model SinkDoor(Color paint, bool mirrored)
     {
         var (width, height) = (21.6f, BasinFloor - 7.5f);
@@ -118,7 +119,7 @@ public static partial class KitchenModels
         { Tube(0.5f, (2.4f, 1, 0), (7, 1, 0)).BothSides().Trim(), Paint.Glossy(Stainless) },
     };
 
-    /// <summary>The lever that turns a tap on, about its up; the lever points along +x, its cap says hot or cold.</summary>
+    /// <summary>A lever that turns about its up, pointing along +x; its cap says hot or cold.</summary>
     public static Model TapHandle(Color cap) => new("Tap handle")
     {
         { Cylinder(1.6f, 2.2f, 0.5f), Paint.Glossy(Stainless) },
@@ -273,7 +274,8 @@ public static class KitchenEffects
     private static readonly Material Droplets =
         new Material(Shader.Particle) { Blend = Blend.SeeThrough, TwoSided = true }.With("_Softness", 0.6f);
 
-    private static readonly (Color, Color) Water = (Color.Hex(0xBFEFF0) with { A = 0.8f }, Color.White with { A = 0.9f });
+    private static readonly (Color, Color) Water =
+        (Color.Hex(0xBFEFF0) with { A = 0.8f }, Color.White with { A = 0.9f });
 
     /// <summary>The spray of the dishwasher's arms, thrown up all over its inside.</summary>
     public static ParticleSystem Spray() => new()

@@ -12,7 +12,10 @@ public static class KitchenTasks
         new() { name = "KitchenDishwasher", questName = Kitchen.Dishes, text = "Wash the plates", coinAmount = 10 },
         new()
         {
-            name = "KitchenScrub", questName = Kitchen.Scrubbed, text = "Clean up and water the plants", coinAmount = 10,
+            name = "KitchenScrub",
+            questName = Kitchen.Scrubbed,
+            text = "Clean up and water the plants",
+            coinAmount = 10,
         },
         new()
         {

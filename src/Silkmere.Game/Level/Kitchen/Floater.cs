@@ -13,7 +13,7 @@ public sealed class Floater : Component
 
     public Collider? waterTrigger { get; private set; }
 
-    /// <summary>How hard the water pushes it up: nothing above the surface, growing with the square of the depth.</summary>
+    /// <summary>How hard the water pushes it up: nothing above the surface, more as the square of the depth.</summary>
     public float LiftFactor
     {
         get

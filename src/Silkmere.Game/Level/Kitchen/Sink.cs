@@ -142,7 +142,8 @@ public sealed class Sink : Component
         ShowWater();
 
         var running = value > 0.01f;
-        waterFall.Active = running;
+        if (waterFall.Active != running)
+            waterFall.Active = running;
         if (waterfallParticles is { } particles)
         {
             if (!running && particles.IsPlaying)
@@ -159,7 +160,8 @@ public sealed class Sink : Component
 
         var fall = waterFallMaxHeight - waterLevel;
         waterFall.LocalScale = waterFallScale with { Y = fall };
-        waterfallParticles?.Node.LocalPosition = waterFallParticlesPosition with { Y = waterFallParticlesPosition.Y - fall };
+        waterfallParticles?.Node.LocalPosition =
+            waterFallParticlesPosition with { Y = waterFallParticlesPosition.Y - fall };
 
         if (running)
             waterOrbSpawnerKitchen?.TrySpawnWaterOrb();
@@ -169,7 +171,8 @@ public sealed class Sink : Component
     {
         var shown = waterLevel > 0.1f;
         waterVisuals.LocalPosition = waterVisualsPosition + Vector3.Up * waterLevel;
-        waterVisuals.Active = shown;
+        if (waterVisuals.Active != shown)
+            waterVisuals.Active = shown;
         if (triggerLevel != waterLevel)
         {
             triggerLevel = waterLevel;
@@ -178,6 +181,7 @@ public sealed class Sink : Component
                 Quaternion.Identity);
         }
 
-        waterTrigger.Enabled = shown;
+        if (waterTrigger.Enabled != shown)
+            waterTrigger.Enabled = shown;
     }
 }

@@ -234,8 +234,10 @@ public sealed class WaterKitchen : Component
     {
         var shown = WaterLevel > 0.1f;
         waterVisuals.LocalPosition = waterVisualsPosition + Vector3.Up * (WaterLevel + waterVisualsOffset);
-        waterVisuals.Active = shown;
-        causticsFeature?.Active = shown;
+        if (waterVisuals.Active != shown)
+            waterVisuals.Active = shown;
+        if (causticsFeature is { } caustics && caustics.Active != shown)
+            caustics.Active = shown;
         if (triggerLevel != WaterLevel)
         {
             triggerLevel = WaterLevel;
@@ -244,7 +246,8 @@ public sealed class WaterKitchen : Component
                 Quaternion.Identity);
         }
 
-        waterTrigger.Enabled = shown;
+        if (waterTrigger.Enabled != shown)
+            waterTrigger.Enabled = shown;
         var fallen = (waterFallMaxHeight - WaterLevel) / waterFallMaxHeight;
         waterFall?.LocalScale = waterFallScale with { Y = waterFallScale.Y * fallen };
         waterfallParticles?.Node.LocalPosition = waterFallParticlesPosition with { Y = WaterLevel };

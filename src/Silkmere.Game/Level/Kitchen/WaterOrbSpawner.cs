@@ -36,7 +36,8 @@ public class WaterOrbSpawner : Component
 
     public virtual void SpawnWaterOrb()
     {
-        var orb = currentWaterOrb = Host.Stage.Spawn(waterOrbTemplate(), new Pose(waterOrbSpawnPosition.Position, Quaternion.Identity));
+        var at = new Pose(waterOrbSpawnPosition.Position, Quaternion.Identity);
+        var orb = currentWaterOrb = Host.Stage.Spawn(waterOrbTemplate(), at);
         orb.SkipBlend();
         if (orb.Find<RigidBody>() is { } body)
         {
