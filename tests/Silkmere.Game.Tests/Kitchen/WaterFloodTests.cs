@@ -63,6 +63,11 @@ public sealed class WaterFloodTests(ITestOutputHelper output) : Hands(Content.Le
 
         Until(() => Host.Dialogue.Quests.IsDone(Content.Levels.Kitchen.Flooded), within: 12);
         Assert.True(Flood.isFull);
+
+        // The rising water washed the floor and watered the plant on it, and floats the toy boat with its coin.
+        Assert.All(Host.Stage.All<Splat>(), splat => Assert.True(splat.isCleaned));
+        Assert.True(Host.Stage.All<KitchenPlant>().Single(plant => plant.StandingOnFloor).isWatered);
+        Until(() => Named("Toy boat").Position.Y > Flood.SurfaceHeight - 3, within: 4);
         Seconds(4);
         Assert.Equal(GameState.Running, Game.State);
         Assert.True(At.Y > Flood.SurfaceHeight + 10);
