@@ -10,8 +10,7 @@ public sealed class CleaningArea : Component
 {
     private readonly List<CleanableObject> cleanableObjects = [];
     private readonly List<BurnableObject> burnableObjects = [];
-    private float backupCheckTimer;
-    private bool performBackupCheck;
+    private BackupCheck? backupCheck;
 
     /// <summary>Dirt and burn taken each second, as a share of the prop's own washing time.</summary>
     public float cleaningPower { get; init; } = 1;
@@ -32,7 +31,7 @@ public sealed class CleaningArea : Component
 
     protected override void OnTriggerStayed(Collider other)
     {
-        if (performBackupCheck)
+        if (backupCheck is { IsDue: true })
             Enter(other);
     }
 
@@ -44,15 +43,7 @@ public sealed class CleaningArea : Component
             burnableObjects.Remove(burnable);
     }
 
-    // A prop of several colliders may leave by one while it still lies here by another: now and then, all that is
-    // here is taken in again.
-    protected override void OnPhysicsStep()
-    {
-        performBackupCheck = false;
-        backupCheckTimer -= Time.Delta;
-        if (backupCheckTimer <= 0)
-            (backupCheckTimer, performBackupCheck) = (backupCheckInterval, true);
-    }
+    protected override void OnPhysicsStep() => (backupCheck ??= new(backupCheckInterval)).Step(Time.Delta);
 
     protected override void OnFrame()
     {

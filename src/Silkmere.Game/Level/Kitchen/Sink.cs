@@ -12,12 +12,9 @@ public sealed class Sink : Component
 {
     private Knob knob = null!;
     private Knob? secondKnob;
-    private Vector3 waterTriggerSize;
-    private Vector3 waterTriggerCenter;
+    private RisingWater water = null!;
     private Vector3 waterFallScale;
     private Vector3 waterFallParticlesPosition;
-    private Vector3 waterVisualsPosition;
-    private float triggerLevel = -1;
 
     /// <summary>The water's height in the basin, in units above its floor.</summary>
     public float minWaterLevel { get; init; }
@@ -111,8 +108,7 @@ public sealed class Sink : Component
         secondKnob = secondKnobHinge is { } second ? new(second) : null;
         knob.PlaceAt(0);
         secondKnob?.PlaceAt(0);
-        (waterTriggerSize, waterTriggerCenter) = (waterTrigger.Size, waterTrigger.Offset.Position);
-        waterVisualsPosition = waterVisuals.LocalPosition;
+        water = new(waterVisuals, waterTrigger);
         waterFallScale = waterFall.LocalScale;
         waterFallParticlesPosition = waterfallParticles?.Node.LocalPosition ?? default;
         waterFall.Active = false;
@@ -139,7 +135,7 @@ public sealed class Sink : Component
         }
 
         waterLevel = Math.Clamp(waterLevel, minWaterLevel, maxWaterLevel);
-        ShowWater();
+        water.Show(waterLevel);
 
         var running = value > 0.01f;
         if (waterFall.Active != running)
@@ -165,23 +161,5 @@ public sealed class Sink : Component
 
         if (running)
             waterOrbSpawnerKitchen?.TrySpawnWaterOrb();
-    }
-
-    private void ShowWater()
-    {
-        var shown = waterLevel > 0.1f;
-        waterVisuals.LocalPosition = waterVisualsPosition + Vector3.Up * waterLevel;
-        if (waterVisuals.Active != shown)
-            waterVisuals.Active = shown;
-        if (triggerLevel != waterLevel)
-        {
-            triggerLevel = waterLevel;
-            waterTrigger.Size = waterTriggerSize with { Y = MathF.Max(waterLevel, 0.01f) };
-            waterTrigger.Offset = new(waterTriggerCenter with { Y = waterTriggerCenter.Y + waterLevel / 2 },
-                Quaternion.Identity);
-        }
-
-        if (waterTrigger.Enabled != shown)
-            waterTrigger.Enabled = shown;
     }
 }

@@ -14,14 +14,10 @@ public sealed class WaterKitchen : Component
     private readonly List<Splat> splats = [];
     private readonly List<KitchenPlant> kitchenPlants = [];
     private BoxCollider waterTrigger = null!;
-    private Vector3 waterTriggerSize;
-    private Vector3 waterTriggerCenter;
+    private RisingWater water = null!;
     private Vector3 waterFallScale;
     private Vector3 waterFallParticlesPosition;
-    private Vector3 waterVisualsPosition;
-    private float triggerLevel = -1;
-    private float backupCheckTimer;
-    private bool performBackupCheck;
+    private BackupCheck? backupCheck;
 
     /// <summary>Where the water starts, as a share of the way from the lowest level to the highest.</summary>
     public float startingWaterLevel { get; init; }
@@ -133,8 +129,7 @@ public sealed class WaterKitchen : Component
     {
         waterTrigger = Node.Get<BoxCollider>();
         WaterLevel = minWaterLevel + (maxWaterLevel - minWaterLevel) * Scalar.Clamp01(startingWaterLevel);
-        (waterTriggerSize, waterTriggerCenter) = (waterTrigger.Size, waterTrigger.Offset.Position);
-        waterVisualsPosition = waterVisuals.LocalPosition;
+        water = new(waterVisuals, waterTrigger, waterVisualsOffset);
         waterFallScale = waterFall?.LocalScale ?? Vector3.One;
         waterFallParticlesPosition = waterfallParticles?.Node.LocalPosition ?? default;
         waterVisuals.Active = false;
@@ -159,13 +154,7 @@ public sealed class WaterKitchen : Component
         onStartEvent.Invoke();
     }
 
-    protected override void OnPhysicsStep()
-    {
-        performBackupCheck = false;
-        backupCheckTimer -= Time.Delta;
-        if (backupCheckTimer <= 0)
-            (backupCheckTimer, performBackupCheck) = (backupCheckInterval, true);
-    }
+    protected override void OnPhysicsStep() => (backupCheck ??= new(backupCheckInterval)).Step(Time.Delta);
 
     protected override void OnFrame()
     {
@@ -224,7 +213,7 @@ public sealed class WaterKitchen : Component
 
     protected override void OnTriggerStayed(Collider other)
     {
-        if (performBackupCheck)
+        if (backupCheck is { IsDue: true })
             Touch(other);
     }
 
@@ -232,22 +221,10 @@ public sealed class WaterKitchen : Component
 
     private void ShowWater()
     {
-        var shown = WaterLevel > 0.1f;
-        waterVisuals.LocalPosition = waterVisualsPosition + Vector3.Up * (WaterLevel + waterVisualsOffset);
-        if (waterVisuals.Active != shown)
-            waterVisuals.Active = shown;
+        water.Show(WaterLevel);
+        var shown = WaterLevel > RisingWater.Shallowest;
         if (causticsFeature is { } caustics && caustics.Active != shown)
             caustics.Active = shown;
-        if (triggerLevel != WaterLevel)
-        {
-            triggerLevel = WaterLevel;
-            waterTrigger.Size = waterTriggerSize with { Y = MathF.Max(WaterLevel, 0.01f) };
-            waterTrigger.Offset = new(waterTriggerCenter with { Y = waterTriggerCenter.Y + WaterLevel / 2 },
-                Quaternion.Identity);
-        }
-
-        if (waterTrigger.Enabled != shown)
-            waterTrigger.Enabled = shown;
         var fallen = (waterFallMaxHeight - WaterLevel) / waterFallMaxHeight;
         waterFall?.LocalScale = waterFallScale with { Y = waterFallScale.Y * fallen };
         waterfallParticles?.Node.LocalPosition = waterFallParticlesPosition with { Y = WaterLevel };
