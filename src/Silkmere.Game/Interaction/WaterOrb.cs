@@ -20,6 +20,6 @@ public sealed class WaterOrb : Component
             return;
 
         contact.Node.FindAbove<CactusWateringQuest>()?.WaterCactus();
-        Level.WaterOrbTutorial.Burst(Node, waterSplashEffect);
+        Level.WaterOrb.Burst(Node, waterSplashEffect);
     }
 }

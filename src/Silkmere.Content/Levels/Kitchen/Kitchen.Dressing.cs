@@ -41,7 +41,6 @@ public static partial class Kitchen
         Worktops(worktop);
         Hanging(room);
         room.Floor.Place(Onion().Loose(0.6f), at: (-12, 0, 30), facing: 40);
-        room.Floor.Place(Cork().Loose(0.2f), at: (92, 0, -52), tilt: (90, 0, 0));
         room.Floor.Place(Apple().Loose(0.6f), at: (-118, 0, -30), facing: 110);
         room.Floor.Place(Spoon().Loose(0.3f), at: (44, 0, 28), facing: 200);
 

@@ -24,7 +24,7 @@ public static partial class Kitchen
     public static ScenePlan Plan { get; } = Room.Plan(
         Scene,
         size: (320, 130, 240),
-        Shell, Daylight, Worktop, Toast, Egg, BlenderCorner, Dressing, People, LooseProps.Knock, Wiring);
+        Shell, Daylight, Worktop, Toast, Egg, BlenderCorner, Water, Dressing, People, LooseProps.Knock, Wiring);
 
     private static void Shell(Room room)
     {
@@ -39,8 +39,7 @@ public static partial class Kitchen
         room.Raise(room.South, walls, dado, Cream);
         room.Raise(room.West, walls, dado, Cream);
 
-        room.North.Place(Fittings.Window(window, Tomato), at: (window.X, window.Sill, 0))
-            .Place(Crockery.PottedPlant(0.8f, Honey), at: (-26, 0, -3));
+        room.North.Place(Fittings.Window(window, Tomato), at: (window.X, window.Sill, 0));
         room.South.Place(Fittings.Clock(Tomato), at: (40, 90, 0));
         WayUp(room);
         room.Floor.Place(Furniture.Table(Sage), at: (20, 0, -10), facing: 8);
@@ -72,13 +71,17 @@ public static partial class Kitchen
     }
 
     /// <summary>
-    /// The worktop along the north wall, from the west wall to the stove's corner, with cupboards under the window;
-    /// those east and west of it are the dressing's.
+    /// The worktop under the window, from the west wall to the stove's corner: its top east and west of the sink, over
+    /// the dressing's cupboards and drawers; the sink's own stretch with the dishwasher is <see cref="Water"/>'s.
     /// </summary>
     private static void Worktop(Room room)
     {
-        var worktop = room.North.Place(KitchenModels.Worktop(220), at: (-30, 0, -KitchenModels.CounterDepth / 2));
-        worktop.Place(KitchenModels.Counter(90, Sage, top: false), at: (45, 0, 0));
+        var worktop = room.North.Add(new Node("Counter")
+        {
+            LocalPosition = new(SinkAt.X - 30, 0, -KitchenModels.CounterDepth / 2),
+        });
+        worktop.Place(KitchenModels.Worktop(110), at: (-55, 0, 0));
+        worktop.Place(KitchenModels.Worktop(20), at: (100, 0, 0));
         worktop.Place(Crockery.Jar(Tomato, Honey).Loose(1.5f), at: (60, KitchenModels.CounterHeight, 4));
         worktop.Place(Crockery.Teapot(Cornflower).Loose(4), at: (80, KitchenModels.CounterHeight, 2), facing: 200);
         worktop.Place(Crockery.Mug(Rose).Loose(1), at: (-80, KitchenModels.CounterHeight, 6), facing: 40);

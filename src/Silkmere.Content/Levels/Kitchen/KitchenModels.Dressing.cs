@@ -445,14 +445,6 @@ public static partial class KitchenModels
         { Box(11, 0.6f, 7.4f, 0.3f).Turned(x: -70).At(0, 5, 5.2f).Trim(), Cream2.Mix(Walnut, 0.25f) },
     };
 
-    /// <summary>A cork that has lost its bottle.</summary>
-    public static Model Cork() => new("Cork")
-    {
-        { Lathe(0.3f, (0, 0), (1.1f, 0), (1.3f, 2.6f), (0, 2.6f)), Pine.Mix(Walnut, 0.3f) },
-        { Ring(1.2f, 0.15f).At(0, 1.3f, 0).Trim(), Walnut },
-        { Ball(0.25f).At(0.4f, 2.6f, 0.3f).Trim(), Walnut },
-    };
-
     /// <summary>A jug of wooden spoons: the jug and the handles that stand in it.</summary>
     public static Model UtensilPot() => new("Utensil pot")
     {

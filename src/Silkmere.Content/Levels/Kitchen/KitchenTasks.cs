@@ -14,6 +14,19 @@ public static class KitchenTasks
             name = "KitchenBlender", questName = Kitchen.Blended, text = "Blend three fruits", coinAmount = 10,
             CosmeticItemSos = [Catalogue.Cosmetics.RedWeb],
         },
+        new() { name = "KitchenDishwasher", questName = Kitchen.Dishes, text = "Wash the plates", coinAmount = 10 },
+        new()
+        {
+            name = "KitchenScrub",
+            questName = Kitchen.Scrubbed,
+            text = "Clean up and water the plants",
+            coinAmount = 10,
+        },
+        new()
+        {
+            name = "KitchenFlood", questName = Kitchen.Flooded, text = "Flood the kitchen", coinAmount = 15,
+            CosmeticItemSos = [Catalogue.Cosmetics.PaperBoat],
+        },
         new() { name = "KitchenRadio", questName = Kitchen.Tuned, text = "Find Silkmere's own tune", coinAmount = 10 },
         new() { name = "KitchenJar", questName = Kitchen.Smashed, text = "Smash the biscuit jar", coinAmount = 5 },
     ];

@@ -13,8 +13,7 @@ public sealed class CookingArea : Component
     private readonly List<MeltableObject> meltableObjects = [];
     private readonly List<CookingIngredient> cookingIngredients = [];
     private readonly List<CookingOperation> cookingOperations = [];
-    private float backupCheckTimer;
-    private bool performBackupCheck;
+    private BackupCheck? backupCheck;
 
     /// <summary>Burn and melt added each second.</summary>
     public float cookingPower { get; init; } = 1;
@@ -53,7 +52,7 @@ public sealed class CookingArea : Component
 
     protected override void OnTriggerStayed(Collider other)
     {
-        if (performBackupCheck)
+        if (backupCheck is { IsDue: true })
             Enter(other);
     }
 
@@ -79,15 +78,7 @@ public sealed class CookingArea : Component
             pan.UnregisterConnectedCookingArea(this);
     }
 
-    // A prop of several colliders may leave by one while it still lies here by another: now and then, all that is
-    // here is taken in again.
-    protected override void OnPhysicsStep()
-    {
-        performBackupCheck = false;
-        backupCheckTimer -= Time.Delta;
-        if (backupCheckTimer <= 0)
-            (backupCheckTimer, performBackupCheck) = (backupCheckInterval, true);
-    }
+    protected override void OnPhysicsStep() => (backupCheck ??= new(backupCheckInterval)).Step(Time.Delta);
 
     protected override void OnFrame()
     {

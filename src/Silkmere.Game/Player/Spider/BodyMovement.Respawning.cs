@@ -62,6 +62,9 @@ public sealed partial class BodyMovement
             chain.RemoveFollower(Node.FindBelow<NPC>()?.Node ?? Node);
     }
 
+    /// <summary>Where the spider comes back to when it drowns or falls out of the world.</summary>
+    public Vector3 RespawnPosition => respawnPosition;
+
     public void SetRespawnPosition(Node at) => (respawnPosition, respawnRotation) = (at.Position, at.Rotation);
 
     /// <summary>Takes the pose that the surface offers, not the body's own, which may be mid-step.</summary>
