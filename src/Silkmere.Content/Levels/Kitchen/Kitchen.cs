@@ -24,7 +24,7 @@ public static partial class Kitchen
     public static ScenePlan Plan { get; } = Room.Plan(
         Scene,
         size: (320, 130, 240),
-        Shell, Daylight, Worktop, Toast, Egg, People, LooseProps.Knock, Wiring);
+        Shell, Daylight, Worktop, Toast, Egg, Ovens, People, LooseProps.Knock, Wiring);
 
     private static void Shell(Room room)
     {
