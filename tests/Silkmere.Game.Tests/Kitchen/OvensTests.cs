@@ -1,4 +1,5 @@
 using Silkmere.Engine.Input;
+using Silkmere.Content.Levels;
 using Silkmere.Game.Level;
 using Silkmere.Game.Player;
 using Silkmere.Game.Tests.Tutorial;
@@ -51,6 +52,57 @@ public sealed class OvensTests(ITestOutputHelper output) : Hands(Content.Levels.
         Until(() => Host.Dialogue.Quests.IsDone(Boiled), within: 8);
         Assert.NotNull(Named("Boiled egg"));
         Assert.False(egg.IsAlive);
+    }
+
+    [Fact]
+    public void Pip_opens_the_oven_drops_the_dough_in_and_turns_the_oven_on()
+    {
+        var oven = Named("Oven workings").Get<Oven>();
+        var dough = Named("Dough").Get<Restock>().Current!;
+        PutPip(West(OvenAt + 14, 0.5f, 55), facing: West(OvenAt, 0, 0));
+
+        // From the floor, the web on the door's handle and a walk back out into the room: the door falls open.
+        var door = oven.door;
+        AimAt(door.ToWorld(new Vector3(0, KitchenModels.DoorHeight - 2.5f, -3.4f)));
+        Press(Mouse.Left);
+        Frames(10);
+        Assert.Equal(door, WebController.Required.WebTargetObject);
+        WalkToward(West(OvenAt + 10, 0, 110), () => oven.isOpen && door.Forward.Y > 0.9f, within: 8);
+        Release(Mouse.Left);
+        output.WriteLine($"Door open from {At}");
+
+        // Onto the open door, the web on the dough on the stool beside it, and into the oven: the dough follows.
+        WalkTo(West(OvenAt, 1, 66), near: 3);
+        AimAt(West(OvenAt, 2, 40));
+        HopToward(West(OvenAt, 3, 48));
+        output.WriteLine($"On the door at {At}");
+        AimAt(dough.ToWorld(new Vector3(0, 3.6f, 0)));
+        Press(Mouse.Left);
+        Frames(10);
+        Assert.Equal(dough, WebController.Required.WebTargetObject);
+        WalkToward(West(OvenAt, 3, 6), () => dough.Position.X < West(0, 0, 18).X, within: 10);
+        Release(Mouse.Left);
+        output.WriteLine($"Dough in from {At}");
+
+        // Backing out, so as not to turn round under the oven's roof.
+        Press(Key.S);
+        Until(() => At.X > West(0, 0, 36).X, within: 6);
+        Release(Key.S);
+
+        // On the door, the web on the knob's pointer above it, and a walk along the cupboards turns the oven on.
+        var knob = oven.knobHinge.Node;
+        WalkTo(West(OvenAt, 3, 38), near: 3);
+        AimAt(knob.ToWorld(new Vector3(0, 2.6f, -2.2f)));
+        Press(Mouse.Left);
+        Frames(10);
+        Assert.Equal(knob, WebController.Required.WebTargetObject);
+        WalkToward(West(OvenAt - 60, 0, 40), () => oven.isOn, within: 8);
+        Release(Mouse.Left);
+        output.WriteLine($"Oven on from {At}");
+
+        Until(() => Host.Dialogue.Quests.IsDone(Baked), within: 8);
+        Assert.NotNull(Named("Bun"));
+        Assert.False(dough.IsAlive);
     }
 
     /// <summary>Puts Pip down, facing something; from there on, only the controls move it.</summary>

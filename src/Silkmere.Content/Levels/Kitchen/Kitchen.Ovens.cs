@@ -73,11 +73,12 @@ public static partial class Kitchen
         var heat = HeatMaterial();
         var front = -CounterDepth;
         wall.Place(KitchenModels.Oven(heat), at: (OvenAt, 0, -CounterDepth / 2));
-        var door = wall.Place(OvenDoor().Loose(3), at: (OvenAt, OvenFloor - 1, front - 0.9f))
-            .Swings(Vector3.Left, (0, 88));
+        var door = wall.Place(OvenDoor().Loose(3), at: (OvenAt, OvenFloor, front - 0.1f))
+            .Swings(Vector3.Left, (0, 87));
         var panel = OvenHeight - 4.5f;
-        var knob = wall.Place(FrontKnob(Tomato).Loose(0.4f), at: (OvenAt, panel, front - 0.3f));
-        var knobHinge = knob.Add(new HingeJoint { Axis = Vector3.Forward, Limits = (-120, 120), Friction = 6 });
+        // The knob's pointer hangs down at its middle, so that a spider below can pull it round on the web.
+        var knob = wall.Place(FrontKnob(Tomato).Loose(0.4f), at: (OvenAt, panel, front - 0.3f), tilt: (0, 0, 180));
+        var knobHinge = knob.Add(new HingeJoint { Axis = Vector3.Back, Limits = (-45, 45), Friction = 6 });
         var dial = wall.Add(new Node("Oven dial"));
         wall.Place(dial, at: (OvenAt + 8, panel, front - 0.8f), tilt: (-90, 0, 0));
         var needle = dial.Add(Needle().BuildLook());
@@ -90,17 +91,19 @@ public static partial class Kitchen
             door = door,
             doorAxis = Vector3.Left,
         });
-        var inside = wall.Place("Oven heat", new(OvenAt, OvenFloor + 10, -CounterDepth / 2 + 1),
-            new BoxCollider(new(OvenWidth - 4, 20, CounterDepth - 4)) { IsTrigger = true },
+        var inside = wall.Place("Oven heat", new(OvenAt, OvenFloor + 10, -CounterDepth / 2),
+            new BoxCollider(new(OvenWidth - 4, 20, CounterDepth - 2)) { IsTrigger = true },
             new CookingArea { cookingRecipes = [BunRecipe], cookingPower = 1 }).Get<CookingArea>();
         oven.onOvenOnEvent.Add(inside.StartCooking);
         oven.onOvenCoolingDownFinishedEvent.Add(inside.StopCooking);
 
-        var board = wall.Place(FlourBoard(), at: (OvenAt - 6, CounterHeight, front + 8));
-        board.Add(new Node("Dough").With(new Restock
+        // The dough waits on the step stool beside the oven, on a floured board.
+        var stool = wall.Place(StepStool(), at: (OvenAt + 27, 0, front - 11), facing: 90);
+        stool.Place(FlourBoard(), at: (0, 12, 1));
+        wall.Add(new Node("Dough").With(new Restock
         {
             template = () => Ingredient(DoughBall(), DoughKind, 0.5f, burnsIn: 12),
-        })).LocalPosition = new(0, 1.3f, 0);
+        })).LocalPosition = new(OvenAt + 27, 13.4f, front - 11);
     }
 
     /// <summary>The egg cooker, plugged in, with its lid off beside it and a box of eggs.</summary>

@@ -7,7 +7,7 @@ namespace Silkmere.Content.Levels;
 public static partial class KitchenModels
 {
     /// <summary>The oven's outer size, built in under the worktop; its door is hinged at its foot.</summary>
-    public const float OvenWidth = 32, OvenHeight = CounterHeight - 4, OvenFloor = 5, DoorHeight = 25;
+    public const float OvenWidth = 32, OvenHeight = CounterHeight - 4, OvenFloor = 1.6f, DoorHeight = 29.5f;
 
     /// <summary>The microwave's outer size and its cooking space, which takes its left; its panel is on the right.</summary>
     public const float MicrowaveWidth = 30, MicrowaveHeight = 18, MicrowaveDepth = 20, CavityWidth = 20;
@@ -38,9 +38,9 @@ public static partial class KitchenModels
             { Box(2, OvenHeight, CounterDepth - 2, 0.5f).At(half - 1, OvenHeight / 2, 1).BothSides(), Cream },
             { Box(inner, OvenHeight, 2, 0.5f).At(0, OvenHeight / 2, CounterDepth / 2 - 1), Soot },
             { Box(inner, 2, CounterDepth - 2, 0.4f).At(0, top + 1, 1), Soot },
-            { Box(inner, OvenFloor, CounterDepth - 2, 0.4f).At(0, OvenFloor / 2, 1), Soot },
+            { Box(inner, OvenFloor, CounterDepth, 0.2f).At(0, OvenFloor / 2, 0), Soot },
             { Box(OvenWidth, 9, 2, 0.6f).At(0, top + 4.5f, -CounterDepth / 2 + 1), Paint.Glossy(Cream) },
-            { Box(OvenWidth - 2, 3, 1, 0.4f).At(0, 1.5f, -CounterDepth / 2 + 0.5f).Trim(), Walnut },
+            
 
             // Inside: runners for the shelves, the fan's grille and the element across the roof.
             { Box(0.8f, 0.8f, CounterDepth - 6).At(half - 2.4f, 13, 2).Repeated(2, (0, 8, 0)).BothSides().Trim(),
@@ -62,16 +62,19 @@ public static partial class KitchenModels
         };
     }
 
-    /// <summary>The oven's door, hinged along its foot at the origin: a mint frame round a smoky window, a handle.</summary>
+    /// <summary>
+    /// The oven's door, hinged along the back of its foot at the origin, its front toward -z: a mint frame round a smoky
+    /// window, and a handle. Laid open, its back is level with the oven's floor.
+    /// </summary>
     public static Model OvenDoor() => new("Oven door")
     {
-        { Box(OvenWidth - 1, 6, 1.6f, 0.6f).At(0, 3, 0) + Box(OvenWidth - 1, 6, 1.6f, 0.6f).At(0, DoorHeight - 3, 0),
+        { Box(OvenWidth - 1, 6, 1.6f, 0.6f).At(0, 3, -0.8f)
+            + Box(OvenWidth - 1, 6, 1.6f, 0.6f).At(0, DoorHeight - 3, -0.8f), Paint.Glossy(Mint) },
+        { Box(6, DoorHeight - 10, 1.6f, 0.6f).At(OvenWidth / 2 - 3.5f, DoorHeight / 2, -0.8f).BothSides(),
             Paint.Glossy(Mint) },
-        { Box(6, DoorHeight - 10, 1.6f, 0.6f).At(OvenWidth / 2 - 3.5f, DoorHeight / 2, 0).BothSides(),
-            Paint.Glossy(Mint) },
-        { Box(OvenWidth - 12, DoorHeight - 11, 0.6f, 0.2f).At(0, DoorHeight / 2, 0), Paint.Glass(Soot, 0.45f) },
-        { Tube(0.8f, (-10, DoorHeight - 2.5f, -1), (-10, DoorHeight - 2.5f, -2.6f), (10, DoorHeight - 2.5f, -2.6f),
-            (10, DoorHeight - 2.5f, -1)), Paint.Glossy(Tomato) },
+        { Box(OvenWidth - 12, DoorHeight - 11, 0.6f, 0.2f).At(0, DoorHeight / 2, -0.8f), Paint.Glass(Soot, 0.45f) },
+        { Tube(0.8f, (-10, DoorHeight - 2.5f, -1.8f), (-10, DoorHeight - 2.5f, -3.4f),
+            (10, DoorHeight - 2.5f, -3.4f), (10, DoorHeight - 2.5f, -1.8f)), Paint.Glossy(Tomato) },
     };
 
     /// <summary>A big knob that stands out of a front and turns about its z axis; its pointer shows where.</summary>
@@ -234,6 +237,15 @@ public static partial class KitchenModels
         { Blob(1, 0.35f, seed: 5).At(-1.4f, 7, 0) + Blob(1.1f, 0.35f, seed: 6).At(0.5f, 7.4f, 0.3f)
             + Blob(0.9f, 0.35f, seed: 7).At(1.8f, 6.8f, -0.4f) + Blob(0.8f, 0.35f, seed: 8).At(0, 8.3f, -0.2f),
             Color.Hex(0xFFF6D8) },
+    };
+
+    /// <summary>A two-step wooden stool for reaching the high shelves; its top is 12 up.</summary>
+    public static Model StepStool() => new("Step stool")
+    {
+        { Box(14, 1.4f, 10, 0.5f).At(0, 11.3f, 0) + Box(14, 1.2f, 6, 0.5f).At(0, 5.4f, -6), Patterns.Wood.In(Pine) },
+        { Box(1.4f, 11, 10, 0.4f).At(6.3f, 5.5f, 0).BothSides(), Paint.Glossy(Tomato) },
+        { Box(1.2f, 5, 6, 0.4f).At(6.3f, 2.5f, -6).BothSides(), Paint.Glossy(Tomato) },
+        { Ring(1.6f, 0.3f).Turned(x: 90).At(0, 8, 5.1f).Trim(), Walnut },
     };
 
     /// <summary>A round board dusted with flour, for the dough.</summary>
