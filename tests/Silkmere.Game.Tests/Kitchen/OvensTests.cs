@@ -105,6 +105,81 @@ public sealed class OvensTests(ITestOutputHelper output) : Hands(Content.Levels.
         Assert.False(dough.IsAlive);
     }
 
+    [Fact]
+    public void Pip_opens_the_microwave_plugs_it_in_puts_the_kernels_in_and_stands_on_its_button()
+    {
+        var microwave = Named("Microwave workings").Get<Microwave>();
+        var door = microwave.door;
+        var socket = Host.Stage.All<MagneticLock>().Where(socket => socket.Node.Name == "Socket")
+            .MinBy(socket => socket.Node.Position.DistanceTo(West(MicrowaveAt - 19, 55, 0)))!;
+        PutPip(West(MicrowaveAt + 6, 0.5f, 85), facing: West(MicrowaveAt, 0, 0));
+
+        // From the floor, the web on the door's handle and a walk out into the room: the door swings open.
+        AimAt(door.ToWorld(new Vector3(-20.4f, 7.8f, -2)));
+        Press(Mouse.Left);
+        Frames(10);
+        Assert.Equal(door, WebController.Required.WebTargetObject);
+        WalkToward(West(MicrowaveAt - 10, 0, 110), () => door.Right.Dot(Wall.Forward) > 0.7f, within: 8);
+        Release(Mouse.Left);
+        Assert.False(microwave.doorClosed);
+        output.WriteLine($"Door open from {At}");
+
+        // Up the cupboard below, onto the worktop, and the web on the plug: up the wall to the socket with it.
+        var plug = Host.Stage.All<MagneticObject>().Where(plug => plug.objectType == MagneticObjectType.PowerPlug)
+            .MinBy(plug => plug.Node.Position.DistanceTo(West(MicrowaveAt - 17, 46, 22)))!.Node;
+        WalkToward(West(MicrowaveAt - 10, 30, 31), () => At.Y > 30, within: 10);
+        WalkToward(West(MicrowaveAt - 10, 45, 24), () => At.Y > 43.5f && Pip.Node.Up.Y > 0.9f, within: 5);
+        output.WriteLine($"On the worktop at {At}");
+        WalkTo(plug.Position + new Vector3(5, 0, -5), near: 2.5f);
+        AimAt(plug.Position);
+        Press(Mouse.Left);
+        Assert.Equal(plug, WebController.Required.WebTargetObject);
+        WalkToward(socket.Node.Position + new Vector3(0, 10, 4),
+            () => socket.lockState != MagneticLock.LockState.Free, within: 12);
+        Release(Mouse.Left);
+        WalkToward(socket.Node.Position + new Vector3(0, 4, -12), () => At.Z < socket.Node.Position.Z - 8, within: 4);
+        Seconds(1);
+        Assert.Equal((MagneticLock.LockState.Locked, Microwave.MicrowaveState.Off),
+            (socket.lockState, microwave.microwaveState));
+        output.WriteLine($"Plugged in from {At}");
+
+        // Looking at the wall, down it, and the kernels on the web, pulled into the microwave; then out again backwards.
+        AimAt(At + new Vector3(-10, 0, 0));
+        Press(Key.S);
+        Until(() => Pip.Node.Up.Y > 0.9f, within: 5, what: $"Pip down the wall from {At}, {Pip.Node.Up}");
+        Release(Key.S);
+        var kernels = Named("Kernels").Get<Restock>().Current!;
+        WalkTo(West(MicrowaveAt - 28, 45, 26), near: 2.5f);
+        AimAt(kernels.ToWorld(new Vector3(0, 1.5f, 0)));
+        Press(Mouse.Left);
+        Frames(10);
+        Assert.Equal(kernels, WebController.Required.WebTargetObject);
+        var heat = Named("Microwave heat").Get<CookingArea>();
+        WalkTo(West(MicrowaveAt - 4, 45, 25), near: 2);
+        WalkToward(West(MicrowaveAt - 4, 46, 4), () => heat.Operations.Count > 0 && kernels.Position.X < West(0, 0, 16).X,
+            within: 10);
+        Release(Mouse.Left);
+        output.WriteLine($"Kernels in from {At}");
+        Press(Key.S);
+        Until(() => At.X > West(0, 0, 26).X, within: 6);
+        Release(Key.S);
+
+        // Round to the microwave's side, up it, and a hop onto the button on its top: Pip's weight presses it.
+        WalkTo(West(MicrowaveAt - 20, 45, 27), near: 2.5f);
+        WalkTo(West(MicrowaveAt - 19, 45, 12), near: 2.5f);
+        WalkToward(West(MicrowaveAt - 10, 70, 12), () => At.Y > 61 && Pip.Node.Up.Y > 0.9f, within: 6);
+        var button = microwave.button.Node;
+        WalkTo(West(MicrowaveAt - 1, 62.5f, 16), near: 2);
+        AimAt(button.ToWorld(new Vector3(0, 1.4f, 0)));
+        HopToward(button.ToWorld(new Vector3(0, 1.4f, 0)));
+        Until(() => microwave.microwaveState == Microwave.MicrowaveState.On, within: 3);
+        output.WriteLine($"On with Pip on the button at {At}");
+
+        Until(() => Host.Dialogue.Quests.IsDone(Popped), within: 9);
+        Assert.NotNull(Named("Popcorn"));
+        Assert.False(kernels.IsAlive);
+    }
+
     /// <summary>Puts Pip down, facing something; from there on, only the controls move it.</summary>
     private void PutPip(Vector3 at, Vector3 facing)
     {

@@ -146,8 +146,8 @@ public static partial class Kitchen
         cooker.onEggCookerFinishedEvent.Add(area.StopCooking);
         cooker.onEggCookerUnpluggedEvent.Add(area.StopCooking);
 
-        var socket = SocketAndPlug(wall, new(CookerAt + 12, CounterHeight + 11, 0),
-            cordFrom: wall.ToWorld(at + new Vector3(0, 2, CookerRadius - 1)), plugAt: new(CookerAt + 12, 55, -3),
+        var socket = SocketAndPlug(wall, new(CookerAt + 6, CounterHeight + 11, 0),
+            cordFrom: wall.ToWorld(at + new Vector3(0, 2, CookerRadius - 1)), plugAt: new(CookerAt + 6, 55, -3),
             cooker.PlugIn, cooker.Unplug, pluggedIn: true);
 
         var box = wall.Place(EggBox(), at: (CookerAt - 16, CounterHeight, -20));
@@ -164,18 +164,19 @@ public static partial class Kitchen
         var at = new Vector3(MicrowaveAt, CounterHeight, -MicrowaveDepth / 2 - 2);
         wall.Place(KitchenModels.Microwave(), at: at);
         var door = wall.Place(MicrowaveDoor().Loose(0.8f),
-            at: at + new Vector3(-MicrowaveWidth / 2, 1.2f, -MicrowaveDepth / 2 - 0.7f)).Swings(Vector3.Up, (0, 110));
-        var plate = wall.Place(Turntable().BuildLook(), at: at + new Vector3(-MicrowaveWidth / 2 + 11.5f, 2.3f, 0));
+            at: at + new Vector3(CavityWidth + 2 - MicrowaveWidth / 2, 1.2f, -MicrowaveDepth / 2 - 0.7f))
+            .Swings(Vector3.Down, (0, 110));
+        var plate = wall.Place(Turntable().BuildLook(), at: at + new Vector3(-MicrowaveWidth / 2 + 11.5f, 1, 0));
         var spin = plate.Add(new ConstantRotation { speed = 60, axis = Axis.Y, activeAtStart = false });
 
         var panel = MicrowaveWidth / 2 - (MicrowaveWidth - CavityWidth - 3) / 2;
-        var button = wall.Place(StartButton().Loose(0.3f), at: at + new Vector3(panel, MicrowaveHeight, -4));
+        var button = wall.Place(StartButton().Loose(0.3f), at: at + new Vector3(panel, MicrowaveHeight + 1.3f, -2));
         (button.Get<RigidBody>().StartsAsleep, button.Get<RigidBody>().UsesGravity) = (false, false);
         LooseProps.Movable(button, gravityMultiplier: 2);
         var slide = button.Add(new ConfigurableJoint
         {
             Axis = Vector3.Down,
-            Limits = (0, 1.2f),
+            Limits = (0, 1.25f),
             Spring = new(Strength: 5, Damper: 1, Target: 0),
             Friction = 0.5f,
         });
@@ -187,6 +188,7 @@ public static partial class Kitchen
             button = slide,
             buttonOnThreshold = 0.6f,
             door = door,
+            doorAxis = Vector3.Down,
             disabledParticles = sparks,
         });
         var area = wall.Place("Microwave heat", at + new Vector3(-MicrowaveWidth / 2 + 11.5f, 8, 0),
@@ -199,9 +201,9 @@ public static partial class Kitchen
         microwave.onMicrowaveUnpluggedEvent.Add(area.StopCooking);
         microwave.onDisabledEvent.Add(area.StopCooking);
 
-        var socket = SocketAndPlug(wall, new(MicrowaveAt - 24, CounterHeight + 11, 0),
+        var socket = SocketAndPlug(wall, new(MicrowaveAt - 19, CounterHeight + 11, 0),
             cordFrom: wall.ToWorld(at + new Vector3(-MicrowaveWidth / 2 + 3, 3, MicrowaveDepth / 2)),
-            plugAt: new(MicrowaveAt - 20, CounterHeight + 1.8f, -20), microwave.PlugIn, microwave.Unplug);
+            plugAt: new(MicrowaveAt - 17, CounterHeight + 1.8f, -22), microwave.PlugIn, microwave.Unplug);
         socket.onMagneticLockActivated.Add(() =>
         {
             if (Host.Current.Dialogue.Quests.IsActive(Popped, 1))
@@ -211,7 +213,7 @@ public static partial class Kitchen
         wall.Add(new Node("Kernels").With(new Restock
         {
             template = () => Ingredient(KernelBag(), KernelKind, 0.3f, burnsIn: 10),
-        })).LocalPosition = at + new Vector3(-4, 0.2f, -MicrowaveDepth / 2 - 7);
+        })).LocalPosition = at + new Vector3(-22, 0.2f, -13);
     }
 
     /// <summary>Something cooked: it can be webbed, it browns further and at last burns, and smokes.</summary>

@@ -101,18 +101,19 @@ public static partial class KitchenModels
     public static Model Microwave()
     {
         var (half, depth) = (MicrowaveWidth / 2, MicrowaveDepth / 2);
-        var wall = MicrowaveHeight - 4;
+        var wall = MicrowaveHeight - 3.2f;
+        var middle = 1.2f + wall / 2;
         var panel = half - (MicrowaveWidth - CavityWidth - 3) / 2;
         var front = -depth - 0.1f;
         return new Model("Microwave")
         {
-            { Box(MicrowaveWidth, 2, MicrowaveDepth, 0.6f).At(0, 1, 0)
+            { Box(MicrowaveWidth, 1.2f, MicrowaveDepth, 0.4f).At(0, 0.6f, 0)
                 + Box(MicrowaveWidth, 2, MicrowaveDepth, 0.6f).At(0, MicrowaveHeight - 1, 0), Paint.Glossy(Cream) },
-            { Box(1.5f, wall, MicrowaveDepth).At(-half + 0.75f, MicrowaveHeight / 2, 0)
-                + Box(1.5f, wall, MicrowaveDepth).At(half - 0.75f, MicrowaveHeight / 2, 0), Paint.Glossy(Cream) },
-            { Box(MicrowaveWidth - CavityWidth - 3, wall, MicrowaveDepth).At(panel, MicrowaveHeight / 2, 0),
+            { Box(1.5f, wall, MicrowaveDepth).At(-half + 0.75f, middle, 0)
+                + Box(1.5f, wall, MicrowaveDepth).At(half - 0.75f, middle, 0), Paint.Glossy(Cream) },
+            { Box(MicrowaveWidth - CavityWidth - 3, wall, MicrowaveDepth).At(panel, middle, 0),
                 Paint.Glossy(Mint) },
-            { Box(CavityWidth, wall, 1.5f).At(-half + 1.5f + CavityWidth / 2, MicrowaveHeight / 2, depth - 0.75f),
+            { Box(CavityWidth, wall, 1.5f).At(-half + 1.5f + CavityWidth / 2, middle, depth - 0.75f),
                 Color.Hex(0xF2E6C8) },
             { Box(MicrowaveWidth + 0.2f, 1, 0.4f).At(0, MicrowaveHeight - 2.5f, front).Trim(), Paint.Glossy(Mint) },
             { Box(5, 1.8f, 0.4f, 0.2f).At(panel, MicrowaveHeight - 5, front).Trim(), Soot },
@@ -122,25 +123,27 @@ public static partial class KitchenModels
                 .At(panel - 1.7f, MicrowaveHeight - 7.5f, front).Trim(), Paint.Glossy(Color.White) },
             { Cylinder(1.8f, 1.2f, 0.4f).Turned(x: 90).At(panel, 4.5f, front - 0.3f).Trim(), Paint.Glossy(Cream) },
             { Box(0.5f, 1.6f, 0.3f).At(panel, 5.2f, front - 1).Trim(), Tomato },
-            { Ball(1).At(half - 3, 0, depth - 3).BothSides().BothEnds().Trim(), Soot },
             { Box(0.4f, 1.2f, 6, 0.1f).Repeated(4, (0, 0, 1.4f)).At(half + 0.1f, MicrowaveHeight / 2, 0).Trim(), Soot },
         };
     }
 
-    /// <summary>The microwave's door, hinged at its left edge at the origin, reaching along +x: a window, a handle.</summary>
+    /// <summary>
+    /// The microwave's door, hinged at its right edge at the origin, by the panel, and reaching along -x: a window with
+    /// a grille, and a handle at its free edge.
+    /// </summary>
     public static Model MicrowaveDoor()
     {
         var (width, height) = (CavityWidth + 2, MicrowaveHeight - 2.4f);
         return new Model("Microwave door")
         {
-            { Box(width, 3, 1.2f, 0.5f).At(width / 2, 1.5f, 0) + Box(width, 3, 1.2f, 0.5f).At(width / 2, height - 1.5f, 0)
-                + Box(3, height - 6, 1.2f, 0.5f).At(1.5f, height / 2, 0)
-                + Box(4, height - 6, 1.2f, 0.5f).At(width - 2, height / 2, 0), Paint.Glossy(Cream) },
-            { Box(width - 7, height - 6, 0.5f, 0.2f).At(width / 2 - 0.5f, height / 2, 0), Paint.Glass(Soot, 0.4f) },
+            { Box(width, 3, 1.2f, 0.5f).At(-width / 2, 1.5f, 0) + Box(width, 3, 1.2f, 0.5f).At(-width / 2, height - 1.5f, 0)
+                + Box(3, height - 6, 1.2f, 0.5f).At(-1.5f, height / 2, 0)
+                + Box(4, height - 6, 1.2f, 0.5f).At(2 - width, height / 2, 0), Paint.Glossy(Cream) },
+            { Box(width - 7, height - 6, 0.5f, 0.2f).At(0.5f - width / 2, height / 2, 0), Paint.Glass(Soot, 0.4f) },
             { Box(0.2f, 0.2f, 0.1f).Repeated(8, (1.6f, 0, 0)).Repeated(5, (0, 1.6f, 0))
-                .At(4.6f, 4.8f, -0.3f).Trim(), Soot },
-            { Tube(0.6f, (width - 2, 3.5f, -0.6f), (width - 1.6f, 4, -2), (width - 1.6f, height - 4, -2),
-                (width - 2, height - 3.5f, -0.6f)), Paint.Glossy(Tomato) },
+                .At(5.8f - width, 4.8f, -0.3f).Trim(), Soot },
+            { Tube(0.6f, (2 - width, 3.5f, -0.6f), (1.6f - width, 4, -2), (1.6f - width, height - 4, -2),
+                (2 - width, height - 3.5f, -0.6f)), Paint.Glossy(Tomato) },
         };
     }
 
@@ -149,11 +152,16 @@ public static partial class KitchenModels
         .With(Cylinder(7.5f, 0.5f, 0.2f).Trim(), Paint.Glass(Color.White, 0.5f))
         .With(Ring(5, 0.25f).At(0, 0.3f, 0).Trim(), Steel);
 
-    /// <summary>The microwave's start button: a big round tomato button that a spider presses by standing on it.</summary>
+    /// <summary>
+    /// The microwave's start button: a long tomato bar on top that a spider presses by standing on it, on a skirt that
+    /// slides down into the top.
+    /// </summary>
     public static Model StartButton() => new("Start button")
     {
-        { Cylinder(2.6f, 1.4f, 0.5f).At(0, 0.7f, 0), Paint.Glossy(Tomato) },
-        { Ring(2.4f, 0.3f).At(0, 1.3f, 0).Trim(), Paint.Glossy(Cream) },
+        { Box(6.4f, 1.6f, 12.4f, 0.3f).At(0, -0.8f, 0).Trim(), Soot },
+        { Box(7, 1.8f, 13, 0.8f).At(0, 0.9f, 0), Paint.Glossy(Tomato) },
+        { Box(5.4f, 0.2f, 11.4f, 0.1f).At(0, 1.85f, 0).Trim(), Paint.Glossy(Cream) },
+        { Box(3, 0.3f, 0.8f, 0.1f).At(0, 2, -4).Trim() + Box(0.8f, 0.3f, 3, 0.1f).At(0, 2, -4).Trim(), Tomato },
     };
 
     /// <summary>
@@ -224,9 +232,9 @@ public static partial class KitchenModels
     /// <summary>A flat paper bag of popcorn kernels, striped in tomato.</summary>
     public static Model KernelBag() => new("Kernel bag")
     {
-        { Box(8, 1.6f, 5.5f, 0.6f).At(0, 0.8f, 0), Color.White },
-        { Box(1.2f, 0.2f, 5.6f).Repeated(3, (2.4f, 0, 0)).At(-2.4f, 1.65f, 0).Trim(), Tomato },
-        { Ball(0.5f).Stretched(y: 0.4f).At(0, 1.7f, 0).Repeated(2, (0, 0, 1.2f)).At(-0.6f, 0, -0.6f).Trim(), Honey },
+        { Box(8, 1.8f, 5.5f, 0.85f).At(0, 0.9f, 0), Color.White },
+        { Box(1.2f, 0.2f, 4.6f).Repeated(3, (2.4f, 0, 0)).At(-2.4f, 1.85f, 0).Trim(), Tomato },
+        { Ball(0.5f).Stretched(y: 0.4f).At(0, 1.9f, 0).Repeated(2, (0, 0, 1.2f)).At(-0.6f, 0, -0.6f).Trim(), Honey },
     };
 
     /// <summary>The bag puffed up and split open, with popcorn spilling out of its top.</summary>
