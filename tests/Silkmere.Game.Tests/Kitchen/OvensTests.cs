@@ -110,8 +110,7 @@ public sealed class OvensTests(ITestOutputHelper output) : Hands(Content.Levels.
     {
         var microwave = Named("Microwave workings").Get<Microwave>();
         var door = microwave.door;
-        var socket = Host.Stage.All<MagneticLock>().Where(socket => socket.Node.Name == "Socket")
-            .MinBy(socket => socket.Node.Position.DistanceTo(West(MicrowaveAt - 19, 55, 0)))!;
+        var socket = Named("Microwave socket").Get<MagneticLock>();
         PutPip(West(MicrowaveAt + 6, 0.5f, 85), facing: West(MicrowaveAt, 0, 0));
 
         // From the floor, the web on the door's handle and a walk out into the room: the door swings open.
@@ -125,8 +124,7 @@ public sealed class OvensTests(ITestOutputHelper output) : Hands(Content.Levels.
         output.WriteLine($"Door open from {At}");
 
         // Up the cupboard below, onto the worktop, and the web on the plug: up the wall to the socket with it.
-        var plug = Host.Stage.All<MagneticObject>().Where(plug => plug.objectType == MagneticObjectType.PowerPlug)
-            .MinBy(plug => plug.Node.Position.DistanceTo(West(MicrowaveAt - 17, 46, 22)))!.Node;
+        var plug = Named("Microwave plug");
         WalkToward(West(MicrowaveAt - 10, 30, 31), () => At.Y > 30, within: 10);
         WalkToward(West(MicrowaveAt - 10, 45, 24), () => At.Y > 43.5f && Pip.Node.Up.Y > 0.9f, within: 5);
         output.WriteLine($"On the worktop at {At}");

@@ -100,10 +100,7 @@ public static partial class Kitchen
         // The dough waits on the step stool beside the oven, on a floured board.
         var stool = wall.Place(StepStool(), at: (OvenAt + 27, 0, front - 11), facing: 90);
         stool.Place(FlourBoard(), at: (0, 12, 1));
-        wall.Add(new Node("Dough").With(new Restock
-        {
-            template = () => Ingredient(DoughBall(), DoughKind, 0.5f, burnsIn: 12),
-        })).LocalPosition = new(OvenAt + 27, 13.4f, front - 11);
+        Stock(wall, "Dough", new(OvenAt + 27, 13.4f, front - 11), () => Ingredient(DoughBall(), DoughKind, 0.5f, burnsIn: 12));
     }
 
     /// <summary>The egg cooker, plugged in, with its lid off beside it and a box of eggs.</summary>
@@ -113,7 +110,7 @@ public static partial class Kitchen
         var at = new Vector3(CookerAt, CounterHeight, -16);
         wall.Place(EggCooker(heat), at: at);
         wall.Place(EggCookerLid().Loose(0.6f), at: at + new Vector3(12, 0, 4), tilt: (0, 0, 70));
-        var knob = wall.Place(StoveKnob().Loose(1.5f), at: at + new Vector3(0, 3.3f, -CookerRadius - 0.8f));
+        var knob = wall.Place(CookerKnob().Loose(1.5f), at: at + new Vector3(0, 3.3f, -CookerRadius - 0.8f));
         var knobHinge = knob.Add(new HingeJoint { Axis = Vector3.Up, Limits = (-80, 80), Friction = 12 });
 
         var tray = wall.Place("Egg cooker tray", at + new Vector3(0, CookerHeight + 0.6f, 0),
@@ -148,14 +145,11 @@ public static partial class Kitchen
 
         var socket = SocketAndPlug(wall, new(CookerAt + 6, CounterHeight + 11, 0),
             cordFrom: wall.ToWorld(at + new Vector3(0, 2, CookerRadius - 1)), plugAt: new(CookerAt + 6, 55, -3),
-            cooker.PlugIn, cooker.Unplug, pluggedIn: true);
+            cooker.PlugIn, cooker.Unplug, "Egg cooker", pluggedIn: true);
 
         var box = wall.Place(EggBox(), at: (CookerAt - 16, CounterHeight, -20));
         for (var i = 0; i < 3; i++)
-        {
-            box.Add(new Node("Egg").With(new Restock { template = () => StandingEggProp() })).LocalPosition =
-                new(-5 + 5 * i, 2.2f, 0);
-        }
+            Stock(box, "Egg stock", new(-5 + 5 * i, 2.45f, 0), StandingEggProp);
     }
 
     /// <summary>The microwave, unplugged, its plug on the worktop, its door shut and a bag of kernels before it.</summary>
@@ -203,17 +197,20 @@ public static partial class Kitchen
 
         var socket = SocketAndPlug(wall, new(MicrowaveAt - 19, CounterHeight + 11, 0),
             cordFrom: wall.ToWorld(at + new Vector3(-MicrowaveWidth / 2 + 3, 3, MicrowaveDepth / 2)),
-            plugAt: new(MicrowaveAt - 17, CounterHeight + 1.8f, -22), microwave.PlugIn, microwave.Unplug);
+            plugAt: new(MicrowaveAt - 17, CounterHeight + 1.8f, -22), microwave.PlugIn, microwave.Unplug, "Microwave");
         socket.onMagneticLockActivated.Add(() =>
         {
             if (Host.Current.Dialogue.Quests.IsActive(Popped, 1))
                 Host.Current.Dialogue.Quests.FinishEntry(Popped, 1);
         });
 
-        wall.Add(new Node("Kernels").With(new Restock
-        {
-            template = () => Ingredient(KernelBag(), KernelKind, 0.3f, burnsIn: 10),
-        })).LocalPosition = at + new Vector3(-22, 0.2f, -13);
+        Stock(wall, "Kernels", at + new Vector3(-22, 0.2f, -13), () => Ingredient(KernelBag(), KernelKind, 0.3f, burnsIn: 10));
+    }
+
+    /// <summary>Keeps a fresh one of a task's ingredients in its place, from the start on.</summary>
+    private static void Stock(Node on, string name, Vector3 at, Func<Node> make)
+    {
+        on.Place(new Node(name).With(new Restock { template = make }), at: at);
     }
 
     /// <summary>Something cooked: it can be webbed, it browns further and at last burns, and smokes.</summary>
@@ -242,12 +239,14 @@ public static partial class Kitchen
     /// <param name="socketAt">The socket's middle on the wall, in the wall's own space.</param>
     /// <param name="cordFrom">Where the cord leaves the appliance, in the room.</param>
     /// <param name="plugAt">Where the plug lies, in the wall's own space.</param>
+    /// <param name="appliance">What the socket and the plug are named after.</param>
     /// <param name="pluggedIn">Whether the plug begins in the socket; then only this plug fits it.</param>
     private static MagneticLock SocketAndPlug(Node wall, Vector3 socketAt, Vector3 cordFrom, Vector3 plugAt,
-        Action plugIn, Action unplug, bool pluggedIn = false, float plugFacing = 250)
+        Action plugIn, Action unplug, string appliance, bool pluggedIn = false, float plugFacing = 250)
     {
         wall.Place(WallSocket(), at: socketAt);
         var plug = wall.Place(Plug().Loose(0.3f), at: plugAt, facing: plugFacing);
+        plug.Name = $"{appliance} plug";
         plug.Add("Prongs", new Vector3(0, 0, 1.4f));
         var prongs = new MagneticObject
         {
@@ -265,7 +264,7 @@ public static partial class Kitchen
             },
             new Coil(cordFrom, turns: 18, radius: 0.5f, width: 0.35f, color: Iron));
 
-        var socket = wall.Place("Socket", socketAt + new Vector3(0, 0, -1.2f),
+        var socket = wall.Place($"{appliance} socket", socketAt + new Vector3(0, 0, -1.2f),
             new RigidBody { IsKinematic = true },
             pluggedIn
                 ? new MagneticLock

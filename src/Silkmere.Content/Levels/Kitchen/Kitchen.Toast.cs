@@ -1,4 +1,5 @@
 using Silkmere.Game.Level;
+using static Silkmere.Content.Kit.Colors;
 using static Silkmere.Content.Levels.KitchenModels;
 
 namespace Silkmere.Content.Levels;
@@ -114,13 +115,35 @@ public static partial class Kitchen
     private static void PlugAndSocket(Room room, Node worktop, Toaster toaster)
     {
         var wallAt = (room.North.ToLocal(worktop.ToWorld(ToasterAt)) + new Vector3(32, 11, 0)) with { Z = 0 };
-        var back = worktop.ToWorld(ToasterAt + new Vector3(ToasterWidth / 2 - 3, 3, ToasterDepth / 2));
-        var plugAt = room.North.ToLocal(worktop.ToWorld(ToasterAt + new Vector3(-13, 1.8f, -5)));
-        var power = SocketAndPlug(room.North, wallAt, back, plugAt, toaster.PlugIn, toaster.Unplug);
+        room.North.Place(WallSocket(), at: wallAt);
+        var socket = room.North.Place("Socket", wallAt + new Vector3(0, 0, -1.2f),
+            new RigidBody { IsKinematic = true },
+            new MagneticLock
+            {
+                objectType = MagneticObjectType.PowerPlug,
+                distanceThreshold = 5,
+                angleThreshold = 181,
+            });
+        socket.Add("Reach").With(new SphereCollider(6) { IsTrigger = true });
+        var power = socket.Get<MagneticLock>();
+        power.onMagneticLockActivated.Add(toaster.PlugIn);
         power.onMagneticLockActivated.Add(() =>
         {
             if (Host.Current.Dialogue.Quests.IsActive(Toasted, 1))
                 Host.Current.Dialogue.Quests.FinishEntry(Toasted, 1);
         });
+        power.onMagneticLockDeactivated.Add(toaster.Unplug);
+
+        var back = worktop.ToWorld(ToasterAt + new Vector3(ToasterWidth / 2 - 3, 3, ToasterDepth / 2));
+        var plug = worktop.Place(Plug().Loose(0.3f), at: ToasterAt + new Vector3(-13, 1.8f, -5), facing: 250);
+        plug.Add("Prongs", new Vector3(0, 0, 1.4f));
+        plug.With(
+            new MagneticObject
+            {
+                objectType = MagneticObjectType.PowerPlug,
+                magneticAnchors = [plug.FindNamed("Prongs")!],
+            },
+            new SpringJoint { ConnectedAnchor = back, Spring = 0, Damper = 0.2f, MaxDistance = 34 },
+            new Coil(back, turns: 18, radius: 0.5f, width: 0.35f, color: Iron));
     }
 }

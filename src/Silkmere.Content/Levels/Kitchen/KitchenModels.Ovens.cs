@@ -182,6 +182,14 @@ public static partial class KitchenModels
         { Ball(0.5f).At(-3, 2.4f, -CookerRadius - 2).Trim(), Paint.Glowing(Tomato) },
     };
 
+    /// <summary>The egg cooker's knob, which stands on its front and turns about its up; its pointer points along +x.</summary>
+    public static Model CookerKnob() => new("Cooker knob")
+    {
+        { Cylinder(2.4f, 1.8f, 0.5f), Paint.Glossy(Cream) },
+        { Box(3.6f, 1.2f, 1.2f, 0.4f).At(1.2f, 2.2f, 0), Paint.Glossy(Tomato) },
+        { Ring(2.2f, 0.25f).At(0, 1.8f, 0).Trim(), Paint.Glossy(Mint) },
+    };
+
     /// <summary>The cooker's clear dome with its handle, set down beside it.</summary>
     public static Model EggCookerLid() => new("Egg cooker lid")
     {
@@ -201,7 +209,7 @@ public static partial class KitchenModels
     };
 
     /// <summary>An egg standing up, as in a box or a cup; its anchor is its foot.</summary>
-    public static Model StandingEgg() => new("Egg")
+    public static Model StandingEgg() => new("Fresh egg")
     {
         { Ball(1.7f).Stretched(y: 1.3f).At(0, 2.2f, 0), Color.Hex(0xF6E7CF) },
     };
