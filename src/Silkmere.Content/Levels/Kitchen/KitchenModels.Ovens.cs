@@ -19,6 +19,7 @@ public static partial class KitchenModels
     public static readonly Vector3[] EggCups = [new(-3.4f, 0, 1.6f), new(3.4f, 0, 1.6f), new(0, 0, -3)];
 
     private static readonly Color Soot = Color.Hex(0x34344A);
+    private static readonly Color OvenEnamel = Color.Hex(0x4F6A80);
     private static readonly Color Dough = Color.Hex(0xF8E6C2);
     private static readonly Color Bake = Color.Hex(0xD98A3C);
 
@@ -36,9 +37,13 @@ public static partial class KitchenModels
         return new Model("Oven")
         {
             { Box(2, OvenHeight, CounterDepth - 2, 0.5f).At(half - 1, OvenHeight / 2, 1).BothSides(), Cream },
-            { Box(inner, OvenHeight, 2, 0.5f).At(0, OvenHeight / 2, CounterDepth / 2 - 1), Soot },
-            { Box(inner, 2, CounterDepth - 2, 0.4f).At(0, top + 1, 1), Soot },
-            { Box(inner, OvenFloor, CounterDepth, 0.2f).At(0, OvenFloor / 2, 0), Soot },
+            { Box(inner, OvenHeight, 2, 0.5f).At(0, OvenHeight / 2, CounterDepth / 2 - 1), OvenEnamel },
+            { Box(inner, 2, CounterDepth - 2, 0.4f).At(0, top + 1, 1), OvenEnamel },
+            { Box(inner, OvenFloor, CounterDepth, 0.2f).At(0, OvenFloor / 2, 0), OvenEnamel },
+            { Box(OvenWidth - 1, OvenFloor, 0.4f, 0.2f).At(0, OvenFloor / 2, -CounterDepth / 2 - 0.2f).Trim(),
+                Paint.Glossy(Cream) },
+            { Box(0.4f, top - 2, CounterDepth - 4, 0.2f).At(inner / 2 - 0.2f, top / 2 + 1, 1).BothSides().Trim(),
+                Color.Hex(0x5E7A8E) },
             { Box(OvenWidth, 9, 2, 0.6f).At(0, top + 4.5f, -CounterDepth / 2 + 1), Paint.Glossy(Cream) },
             
 
@@ -50,7 +55,7 @@ public static partial class KitchenModels
             { Tube(0.6f, (-11, top - 1, -9), (-11, top - 1, 10), (-5, top - 1, 10), (-5, top - 1, -8),
                 (5, top - 1, -8), (5, top - 1, 10), (11, top - 1, 10), (11, top - 1, -9)).Trim(),
                 new Paint(Color.Hex(0x6A4A4A), heat) },
-            { Ball(0.9f).At(-half + 3.2f, top - 1.4f, CounterDepth / 2 - 3).Trim(), Paint.Glowing(Honey) },
+            { Ball(1.1f).At(-half + 3.4f, top - 1.6f, CounterDepth / 2 - 3).Trim(), Paint.Glowing(Color.Hex(0xFFE9A8)) },
             { Box(inner - 6, 0.6f, CounterDepth - 8, 0.3f).At(0, OvenFloor + 0.3f, 1), Paint.Glossy(Iron) },
 
             // The control strip: a row of vents and the dial's face with its scale.
@@ -72,7 +77,7 @@ public static partial class KitchenModels
             + Box(OvenWidth - 1, 6, 1.6f, 0.6f).At(0, DoorHeight - 3, -0.8f), Paint.Glossy(Mint) },
         { Box(6, DoorHeight - 10, 1.6f, 0.6f).At(OvenWidth / 2 - 3.5f, DoorHeight / 2, -0.8f).BothSides(),
             Paint.Glossy(Mint) },
-        { Box(OvenWidth - 12, DoorHeight - 11, 0.6f, 0.2f).At(0, DoorHeight / 2, -0.8f), Paint.Glass(Soot, 0.45f) },
+        { Box(OvenWidth - 12, DoorHeight - 11, 0.6f, 0.2f).At(0, DoorHeight / 2, -0.8f), Paint.Glass(Honey, 0.22f) },
         { Tube(0.8f, (-10, DoorHeight - 2.5f, -1.8f), (-10, DoorHeight - 2.5f, -3.4f),
             (10, DoorHeight - 2.5f, -3.4f), (10, DoorHeight - 2.5f, -1.8f)), Paint.Glossy(Tomato) },
     };
@@ -259,9 +264,10 @@ public static partial class KitchenModels
     public static Model StepStool() => new("Step stool")
     {
         { Box(14, 1.4f, 10, 0.5f).At(0, 11.3f, 0) + Box(14, 1.2f, 6, 0.5f).At(0, 5.4f, -6), Patterns.Wood.In(Pine) },
-        { Box(1.4f, 11, 10, 0.4f).At(6.3f, 5.5f, 0).BothSides(), Paint.Glossy(Tomato) },
-        { Box(1.2f, 5, 6, 0.4f).At(6.3f, 2.5f, -6).BothSides(), Paint.Glossy(Tomato) },
-        { Ring(1.6f, 0.3f).Turned(x: 90).At(0, 8, 5.1f).Trim(), Walnut },
+        { Box(1.4f, 10.6f, 1.4f, 0.4f).At(6.3f, 5.3f, 4.2f).BothSides().BothEnds(), Paint.Glossy(Tomato) },
+        { Box(1.2f, 4.8f, 1.2f, 0.4f).At(6.3f, 2.4f, -8.3f).BothSides(), Paint.Glossy(Tomato) },
+        { Tube(0.5f, (-6.3f, 2.5f, 4.2f), (-6.3f, 2.5f, -4.2f)).BothSides().Trim(), Paint.Glossy(Tomato) },
+        { Box(5, 0.2f, 2, 0.1f).At(0, 12.05f, 3).Trim(), Walnut },
     };
 
     /// <summary>A round board dusted with flour, for the dough.</summary>
