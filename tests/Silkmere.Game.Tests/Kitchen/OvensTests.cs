@@ -1,5 +1,5 @@
-using Silkmere.Engine.Input;
 using Silkmere.Content.Levels;
+using Silkmere.Engine.Input;
 using Silkmere.Game.Level;
 using Silkmere.Game.Player;
 using Silkmere.Game.Tests.Tutorial;
@@ -141,7 +141,7 @@ public sealed class OvensTests(ITestOutputHelper output) : Hands(Content.Levels.
             (socket.lockState, microwave.microwaveState));
         output.WriteLine($"Plugged in from {At}");
 
-        // Looking at the wall, down it, and the kernels on the web, pulled into the microwave; then out again backwards.
+        // Facing the wall, down it, and the kernels on the web, pulled into the microwave; then out backwards.
         AimAt(At + new Vector3(-10, 0, 0));
         Press(Key.S);
         Until(() => Pip.Node.Up.Y > 0.9f, within: 5, what: $"Pip down the wall from {At}, {Pip.Node.Up}");
@@ -154,8 +154,8 @@ public sealed class OvensTests(ITestOutputHelper output) : Hands(Content.Levels.
         Assert.Equal(kernels, WebController.Required.WebTargetObject);
         var heat = Named("Microwave heat").Get<CookingArea>();
         WalkTo(West(MicrowaveAt - 4, 45, 25), near: 2);
-        WalkToward(West(MicrowaveAt - 4, 46, 4), () => heat.Operations.Count > 0 && kernels.Position.X < West(0, 0, 16).X,
-            within: 10);
+        WalkToward(West(MicrowaveAt - 4, 46, 4),
+            () => heat.Operations.Count > 0 && kernels.Position.X < West(0, 0, 16).X, within: 10);
         Release(Mouse.Left);
         output.WriteLine($"Kernels in from {At}");
         Press(Key.S);

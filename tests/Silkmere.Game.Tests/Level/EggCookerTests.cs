@@ -86,7 +86,7 @@ public sealed class EggCookerTests : Rig
         Assert.True(Knob.Body.IsKinematic);
     }
 
-    /// <summary>A cooker that begins unplugged takes no eggs, until it is plugged in; unplugging keeps them in.</summary>
+    /// <summary>Begun unplugged, a cooker takes no eggs until plugged in; unplugged again, it keeps them.</summary>
     [Fact]
     public void Its_cups_take_eggs_once_it_is_plugged_in()
     {

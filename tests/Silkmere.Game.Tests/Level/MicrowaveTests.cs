@@ -4,7 +4,7 @@ using static Silkmere.Game.Level.Microwave.MicrowaveState;
 
 namespace Silkmere.Game.Tests.Level;
 
-/// <summary>A microwave of plain parts: a button on a spring-loaded slide and a door that is only a turned node.</summary>
+/// <summary>A microwave of plain parts: a button on a sprung slide and a door that is only a turned node.</summary>
 public sealed class MicrowaveTests : Rig
 {
     public enum Act

@@ -4,7 +4,7 @@ using Silkmere.Game.Player;
 
 namespace Silkmere.Game.Tests.Level;
 
-/// <summary>A shelf that keeps a crate on it: burned, used up or lost, a fresh one comes back where the first was.</summary>
+/// <summary>A shelf that keeps a crate on it: burned, used up or lost, a fresh one comes back where it was.</summary>
 public sealed class RestockTests : Rig
 {
     private static readonly Vector3 Shelf = new(0, 2, 0);

@@ -67,7 +67,7 @@ public static partial class Kitchen
         LevelCoins.Place(room, 9, wall.ToWorld(new(OvenAt + 6, 1.5f, -CounterDepth - 6)));
     }
 
-    /// <summary>The oven, its door hinged at the foot, its knob and dial above; dough waits on the worktop over it.</summary>
+    /// <summary>The oven, its door hinged at the foot, its knob and dial above; the dough on a stool by it.</summary>
     private static void BuiltInOven(Node wall)
     {
         var heat = HeatMaterial();
@@ -100,7 +100,8 @@ public static partial class Kitchen
         // The dough waits on the step stool beside the oven, on a floured board.
         var stool = wall.Place(StepStool(), at: (OvenAt + 27, 0, front - 11), facing: 90);
         stool.Place(FlourBoard(), at: (0, 12, 1));
-        Stock(wall, "Dough", new(OvenAt + 27, 13.4f, front - 11), () => Ingredient(DoughBall(), DoughKind, 0.5f, burnsIn: 12));
+        Stock(wall, "Dough", new(OvenAt + 27, 13.4f, front - 11),
+            () => Ingredient(DoughBall(), DoughKind, 0.5f, burnsIn: 12));
     }
 
     /// <summary>The egg cooker, plugged in, with its lid off beside it and a box of eggs.</summary>
@@ -152,7 +153,7 @@ public static partial class Kitchen
             Stock(box, "Egg stock", new(-5 + 5 * i, 2.45f, 0), StandingEggProp);
     }
 
-    /// <summary>The microwave, unplugged, its plug on the worktop, its door shut and a bag of kernels before it.</summary>
+    /// <summary>The microwave, unplugged, its plug on the worktop, its door shut and a bag of kernels by it.</summary>
     private static void MicrowaveStand(Node wall)
     {
         var at = new Vector3(MicrowaveAt, CounterHeight, -MicrowaveDepth / 2 - 2);
@@ -204,7 +205,8 @@ public static partial class Kitchen
                 Host.Current.Dialogue.Quests.FinishEntry(Popped, 1);
         });
 
-        Stock(wall, "Kernels", at + new Vector3(-22, 0.2f, -13), () => Ingredient(KernelBag(), KernelKind, 0.3f, burnsIn: 10));
+        Stock(wall, "Kernels", at + new Vector3(-22, 0.2f, -13),
+            () => Ingredient(KernelBag(), KernelKind, 0.3f, burnsIn: 10));
     }
 
     /// <summary>Keeps a fresh one of a task's ingredients in its place, from the start on.</summary>
@@ -229,7 +231,8 @@ public static partial class Kitchen
     private static Node StandingEggProp()
     {
         var egg = Ingredient(StandingEgg(), EggKind, 0.3f, burnsIn: 8);
-        return egg.With(new MagneticObject { objectType = MagneticObjectType.Egg, magneticAnchors = [egg.Add("Foot")] });
+        return egg.With(
+            new MagneticObject { objectType = MagneticObjectType.Egg, magneticAnchors = [egg.Add("Foot")] });
     }
 
     /// <summary>

@@ -9,7 +9,7 @@ public static partial class KitchenModels
     /// <summary>The oven's outer size, built in under the worktop; its door is hinged at its foot.</summary>
     public const float OvenWidth = 32, OvenHeight = CounterHeight - 4, OvenFloor = 1.6f, DoorHeight = 29.5f;
 
-    /// <summary>The microwave's outer size and its cooking space, which takes its left; its panel is on the right.</summary>
+    /// <summary>The microwave's outer size and its cooking space, on its left; its panel is on the right.</summary>
     public const float MicrowaveWidth = 30, MicrowaveHeight = 18, MicrowaveDepth = 20, CavityWidth = 20;
 
     /// <summary>The egg cooker's base: round, with three cups in its tray.</summary>
@@ -55,7 +55,8 @@ public static partial class KitchenModels
             { Tube(0.6f, (-11, top - 1, -9), (-11, top - 1, 10), (-5, top - 1, 10), (-5, top - 1, -8),
                 (5, top - 1, -8), (5, top - 1, 10), (11, top - 1, 10), (11, top - 1, -9)).Trim(),
                 new Paint(Color.Hex(0x6A4A4A), heat) },
-            { Ball(1.1f).At(-half + 3.4f, top - 1.6f, CounterDepth / 2 - 3).Trim(), Paint.Glowing(Color.Hex(0xFFE9A8)) },
+            { Ball(1.1f).At(-half + 3.4f, top - 1.6f, CounterDepth / 2 - 3).Trim(),
+                Paint.Glowing(Color.Hex(0xFFE9A8)) },
             { Box(inner - 6, 0.6f, CounterDepth - 8, 0.3f).At(0, OvenFloor + 0.3f, 1), Paint.Glossy(Iron) },
 
             // The control strip: a row of vents and the dial's face with its scale.
@@ -68,7 +69,7 @@ public static partial class KitchenModels
     }
 
     /// <summary>
-    /// The oven's door, hinged along the back of its foot at the origin, its front toward -z: a mint frame round a smoky
+    /// The oven's door, hinged along the back of its foot at the origin, its front toward -z: a mint frame round a warm
     /// window, and a handle. Laid open, its back is level with the oven's floor.
     /// </summary>
     public static Model OvenDoor() => new("Oven door")
@@ -89,7 +90,7 @@ public static partial class KitchenModels
         { Box(1, 3.4f, 1.4f, 0.4f).At(0, 1, -2.2f), Paint.Glossy(pointer) },
     };
 
-    /// <summary>The dial's needle, which turns about its y axis and points along its z at the middle of the scale.</summary>
+    /// <summary>The dial's needle, which turns about its y axis and points along its z at the scale's middle.</summary>
     public static Model Needle() => new Model("Needle") { CastsShadow = false }
         .With(Box(0.5f, 0.3f, 2.8f, 0.1f).At(0, 0, 1.2f).Trim() + Ball(0.5f).Trim(), Tomato);
 
@@ -141,7 +142,8 @@ public static partial class KitchenModels
         var (width, height) = (CavityWidth + 2, MicrowaveHeight - 2.4f);
         return new Model("Microwave door")
         {
-            { Box(width, 3, 1.2f, 0.5f).At(-width / 2, 1.5f, 0) + Box(width, 3, 1.2f, 0.5f).At(-width / 2, height - 1.5f, 0)
+            { Box(width, 3, 1.2f, 0.5f).At(-width / 2, 1.5f, 0)
+                + Box(width, 3, 1.2f, 0.5f).At(-width / 2, height - 1.5f, 0)
                 + Box(3, height - 6, 1.2f, 0.5f).At(-1.5f, height / 2, 0)
                 + Box(4, height - 6, 1.2f, 0.5f).At(2 - width, height / 2, 0), Paint.Glossy(Cream) },
             { Box(width - 7, height - 6, 0.5f, 0.2f).At(0.5f - width / 2, height / 2, 0), Paint.Glass(Soot, 0.4f) },
@@ -187,7 +189,7 @@ public static partial class KitchenModels
         { Ball(0.5f).At(-3, 2.4f, -CookerRadius - 2).Trim(), Paint.Glowing(Tomato) },
     };
 
-    /// <summary>The egg cooker's knob, which stands on its front and turns about its up; its pointer points along +x.</summary>
+    /// <summary>The egg cooker's knob, which stands on its front and turns about its up; it points along +x.</summary>
     public static Model CookerKnob() => new("Cooker knob")
     {
         { Cylinder(2.4f, 1.8f, 0.5f), Paint.Glossy(Cream) },
@@ -199,7 +201,7 @@ public static partial class KitchenModels
     public static Model EggCookerLid() => new("Egg cooker lid")
     {
         { Lathe(Smooth, (CookerRadius - 0.6f, 0), (CookerRadius - 0.8f, 3), (4.6f, 6.4f), (0, 7.4f)),
-            Paint.Glass(Color.White, 0.35f) },
+            Paint.Glass(Color.Hex(0xDDF4FF), 0.2f) },
         { Cylinder(1.2f, 1.6f, 0.5f).At(0, 7.8f, 0), Paint.Glossy(Tomato) },
         { Ring(CookerRadius - 0.6f, 0.35f).At(0, 0.3f, 0).Trim(), Paint.Glossy(Mint) },
     };

@@ -76,7 +76,7 @@ public sealed class EggCooker : Component
         onEggCookerOffEvent.Invoke();
     }
 
-    /// <summary>Boiling stops at once; a rest under way runs on and ends unplugged. The eggs stay in their cups.</summary>
+    /// <summary>Boiling stops at once; a rest under way runs on and ends unplugged. Eggs stay in their cups.</summary>
     public void Unplug()
     {
         Log.Info("Egg cooker unplugged");

@@ -36,7 +36,7 @@ public sealed class Microwave : Component, IAffectedByWater
 
     public float disableDuration { get; init; } = 10;
 
-    /// <summary>Degrees of opening below which the open door counts as shut, and above which the shut one as open.</summary>
+    /// <summary>Degrees of opening below which an open door counts as shut, and above which a shut one opens.</summary>
     public float doorClosedThreshold { get; init; } = 2;
 
     public float doorOpenThreshold { get; init; } = 5;
