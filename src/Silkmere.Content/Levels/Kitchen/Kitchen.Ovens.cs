@@ -1,4 +1,6 @@
 using Silkmere.Content.Models;
+using Silkmere.Content.Sounds;
+using Silkmere.Engine.Audio;
 using Silkmere.Game.Level;
 using Silkmere.Game.Shared;
 using static Silkmere.Content.Kit.Colors;
@@ -83,8 +85,10 @@ public static partial class Kitchen
         wall.Place(dial, at: (OvenAt + 8, panel, front - 0.8f), tilt: (-90, 0, 0));
         var needle = dial.Add(Needle().BuildLook());
 
-        var oven = wall.Add(new Node("Oven workings")).Add(new Oven
+        var workings = wall.Place(new Node("Oven workings"), at: (OvenAt, OvenFloor + 10, -CounterDepth / 2));
+        var oven = workings.Add(new Oven
         {
+            ovenLoopSound = workings.Add(new SoundEmitter(ApplianceSounds.OvenHum)),
             knobHinge = knobHinge,
             temperaturIndicator = needle,
             ovenInsideMaterial = heat,
@@ -119,7 +123,9 @@ public static partial class Kitchen
         var cups = EggCups.Select(cup => tray.Add(new Node("Egg cup") { LocalPosition = cup }.With(
             new MagneticLock { objectType = MagneticObjectType.Egg, distanceThreshold = 9, angleThreshold = 181 },
             new SphereCollider(9) { IsTrigger = true })).Get<MagneticLock>()).ToArray();
-        var cooker = wall.Add(new Node("Egg cooker workings")).Add(new Game.Level.EggCooker
+        var cookerWorkings = wall.Place(new Node("Egg cooker workings"), at: at);
+        var ding = cookerWorkings.Add(new SoundEmitter(ApplianceSounds.Ding));
+        var cooker = cookerWorkings.Add(new Game.Level.EggCooker
         {
             knobHinge = knobHinge,
             magneticLocks = cups,
@@ -142,6 +148,7 @@ public static partial class Kitchen
         cooker.onEggCookerOnEvent.Add(area.StartCooking);
         cooker.onEggCookerOffEvent.Add(area.StopCooking);
         cooker.onEggCookerFinishedEvent.Add(area.StopCooking);
+        cooker.onEggCookerFinishedEvent.Add(ding.Play);
         cooker.onEggCookerUnpluggedEvent.Add(area.StopCooking);
 
         var socket = SocketAndPlug(wall, new(CookerAt + 6, CounterHeight + 11, 0),
@@ -178,8 +185,11 @@ public static partial class Kitchen
 
         var sparks = wall.Place(new Node("Microwave sparks").With(Sparks()),
             at: at + new Vector3(0, MicrowaveHeight, 0)).Get<ParticleSystem>();
-        var microwave = wall.Add(new Node("Microwave workings")).Add(new Microwave
+        var microwaveWorkings = wall.Place(new Node("Microwave workings"), at: at + new Vector3(0, 8, 0));
+        var bell = microwaveWorkings.Add(new SoundEmitter(ApplianceSounds.Ding));
+        var microwave = microwaveWorkings.Add(new Microwave
         {
+            microwaveLoopSound = microwaveWorkings.Add(new SoundEmitter(ApplianceSounds.MicrowaveHum)),
             button = slide,
             buttonOnThreshold = 0.6f,
             door = door,
@@ -193,6 +203,7 @@ public static partial class Kitchen
         area.OnStopCooking.Add(() => spin.SetActive(false));
         microwave.onMicrowaveOnEvent.Add(area.StartCooking);
         microwave.onMicrowaveFinshedEvent.Add(area.StopCooking);
+        microwave.onMicrowaveFinshedEvent.Add(bell.Play);
         microwave.onMicrowaveUnpluggedEvent.Add(area.StopCooking);
         microwave.onDisabledEvent.Add(area.StopCooking);
 
