@@ -156,7 +156,7 @@ public static partial class Kitchen
             cooker.PlugIn, cooker.Unplug, "Egg cooker", pluggedIn: true);
 
         var box = wall.Place(EggBox(), at: (CookerAt - 16, CounterHeight, -20));
-        for (var i = 0; i < 3; i++)
+        for (var i = 1; i < 3; i++)
             Stock(box, "Egg stock", new(-5 + 5 * i, 2.45f, 0), StandingEggProp);
     }
 
