@@ -4,7 +4,7 @@ using static Silkmere.Content.Sounds.Parameters;
 
 namespace Silkmere.Content.Sounds;
 
-/// <summary>The west wall's appliances: the oven's roar as it heats, the microwave's hum, and the bell when done.</summary>
+/// <summary>The west wall's appliances: the oven's roar as it heats, the microwave's hum, the bell when done.</summary>
 public static class ApplianceSounds
 {
     private static readonly Tune Quick = new(beatsPerMinute: 240, beatsPerBar: 4) { Loops = false };
