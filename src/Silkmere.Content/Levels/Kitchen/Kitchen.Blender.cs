@@ -297,20 +297,6 @@ public static partial class Kitchen
         Acceleration = new(0, -30, 0),
     };
 
-    /// <summary>The crackle of a wet appliance.</summary>
-    private static ParticleSystem Sparks(Node on, Vector3 at)
-    {
-        var sparks = new ParticleSystem
-        {
-            Rate = 30,
-            Lifetime = (0.2f, 0.5f),
-            Spread = 70,
-            Speed = (6, 12),
-            Size = (0.2f, 0.4f),
-            Colors = (Honey, Color.White),
-            Acceleration = new(0, -20, 0),
-        };
-        on.Add("Sparks", at).Add(sparks);
-        return sparks;
-    }
+    /// <summary>The crackle of a wet appliance, at a place on it.</summary>
+    private static ParticleSystem Sparks(Node on, Vector3 at) => on.Add("Sparks", at).Add(KitchenModels.Sparks());
 }

@@ -24,7 +24,7 @@ public static partial class Kitchen
     public static ScenePlan Plan { get; } = Room.Plan(
         Scene,
         size: (320, 130, 240),
-        Shell, Daylight, Worktop, Toast, Egg, BlenderCorner, Water, Dressing, People, LooseProps.Knock, Wiring);
+        Shell, Daylight, Worktop, Toast, Egg, Ovens, BlenderCorner, Water, Dressing, People, LooseProps.Knock, Wiring);
 
     private static void Shell(Room room)
     {

@@ -11,6 +11,13 @@ public static class KitchenTasks
         new() { name = "KitchenEgg", questName = Kitchen.Fried, text = "Fry an egg", coinAmount = 10 },
         new()
         {
+            name = "KitchenEggCooker", questName = Kitchen.Boiled, text = "Boil eggs", coinAmount = 10,
+            CosmeticItemSos = [Catalogue.Cosmetics.FriedEgg],
+        },
+        new() { name = "KitchenOven", questName = Kitchen.Baked, text = "Bake a bun", coinAmount = 10 },
+        new() { name = "KitchenPopcorn", questName = Kitchen.Popped, text = "Make popcorn", coinAmount = 15 },
+        new()
+        {
             name = "KitchenBlender", questName = Kitchen.Blended, text = "Blend three fruits", coinAmount = 10,
             CosmeticItemSos = [Catalogue.Cosmetics.RedWeb],
         },
