@@ -30,6 +30,10 @@ public sealed class EggTests(ITestOutputHelper output) : Hands(Content.Levels.Ki
         Release(Mouse.Left);
         output.WriteLine($"Lit from {At}");
 
+        // Off the row of knobs at once, so as not to tread the one just turned back off again.
+        WalkTo(stove + new Vector3(0, 44, 6), near: 3);
+        Assert.True(gas.AreaIsOn(3), $"The burner went out again; its knob is at {knob.LocalRotation.EulerAngles.Y}");
+
         // The egg from the back of the stove, past the pan: it lands in the middle, and fries.
         var egg = Named("Egg");
         var pan = Named("Pan");

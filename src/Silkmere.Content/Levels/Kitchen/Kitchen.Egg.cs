@@ -43,7 +43,7 @@ public static partial class Kitchen
 
             var knob = stove.Place(StoveKnob().Loose(1.5f),
                 at: new(-16.5f + 11 * i, CounterHeight + 0.9f, -StoveDepth / 2 + 3.5f));
-            hinges.Add(knob.Add(new HingeJoint { Axis = Vector3.Up, Limits = (-80, 80), Friction = 12 }));
+            hinges.Add(knob.Add(new HingeJoint { Axis = Vector3.Up, Limits = (-80, 80), Friction = 40 }));
         }
 
         var gas = stove.Add(new Node("Stove workings")).Add(new GasStove { knobHinges = hinges });

@@ -87,14 +87,16 @@ public static partial class Kitchen
     }
 
     /// <summary>Where a slice of bread clicks in, standing on its plate.</summary>
+    // A slice that comes near stands itself up in the slot, whichever way it lies: even one that has caught on the
+    // toaster's rim as it is pulled up.
     private static Node BreadSlot() => new Node("Bread slot").With(new MagneticLock
     {
         objectType = MagneticObjectType.Toast,
-        distanceThreshold = 9,
-
-        // A slice that comes near stands itself up in the slot, whichever way it lies.
+        distanceThreshold = BreadReach,
         angleThreshold = 181,
-    }).With(new SphereCollider(9) { IsTrigger = true });
+    }).With(new SphereCollider(BreadReach) { IsTrigger = true });
+
+    private const float BreadReach = 15;
 
     /// <summary>A slice of bread: it toasts, it burns, and it fits a slot by its bottom edge.</summary>
     private static Node BreadSlice()
