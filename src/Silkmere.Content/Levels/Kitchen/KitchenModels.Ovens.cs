@@ -78,7 +78,10 @@ public static partial class KitchenModels
             + Box(OvenWidth - 1, 6, 1.6f, 0.6f).At(0, OvenDoorHeight - 3, -0.8f), Paint.Glossy(Mint) },
         { Box(6, OvenDoorHeight - 10, 1.6f, 0.6f).At(OvenWidth / 2 - 3.5f, OvenDoorHeight / 2, -0.8f).BothSides(),
             Paint.Glossy(Mint) },
-        { Box(OvenWidth - 12, OvenDoorHeight - 11, 0.6f, 0.2f).At(0, OvenDoorHeight / 2, -0.8f), Paint.Glass(Honey, 0.22f) },
+        {
+            Box(OvenWidth - 12, OvenDoorHeight - 11, 0.6f, 0.2f).At(0, OvenDoorHeight / 2, -0.8f),
+            Paint.Glass(Honey, 0.22f)
+        },
         { Tube(0.8f, (-10, OvenDoorHeight - 2.5f, -1.8f), (-10, OvenDoorHeight - 2.5f, -3.4f),
             (10, OvenDoorHeight - 2.5f, -3.4f), (10, OvenDoorHeight - 2.5f, -1.8f)), Paint.Glossy(Tomato) },
     };

@@ -15,7 +15,7 @@ public static partial class KitchenModels
     public const float SinkWest = 30, SinkEast = 16;
 
     /// <summary>The dishwasher's outer width, and its inside: the tub's floor, the height of its door.</summary>
-    public const float DishwasherWidth = 44, TubFloor = 1.2f, DoorFoot = 1.2f, DishwasherDoorHeight = 33.8f;
+    public const float DishwasherWidth = 44, TubFloor = 1.2f, DoorFoot = 1.2f, WasherDoorHeight = 33.8f;
 
     /// <summary>How thick the dishwasher's door is: open, it lies on the floor as high as the tub's floor.</summary>
     public const float DoorThickness = 1.2f;
@@ -179,8 +179,8 @@ public static partial class KitchenModels
                 + Box(inner, 1.5f, CounterDepth - 2, 0.3f).At(0, CounterHeight - 3.75f, 1), Paint.Glossy(Stainless) },
 
             // The strip of controls over the door.
-            { Box(DishwasherWidth, CounterHeight - 3 - DishwasherDoorHeight - DoorFoot, 2, 0.5f)
-                .At(0, (CounterHeight - 3 + DishwasherDoorHeight + DoorFoot) / 2, -d + 1), Paint.Glossy(Cream) },
+            { Box(DishwasherWidth, CounterHeight - 3 - WasherDoorHeight - DoorFoot, 2, 0.5f)
+                .At(0, (CounterHeight - 3 + WasherDoorHeight + DoorFoot) / 2, -d + 1), Paint.Glossy(Cream) },
             { Box(10, 2, 0.4f, 0.3f).At(-12, CounterHeight - 6, -d - 0.1f).Trim(), Paint.Glass(Teal, 0.9f) },
             { Ball(0.5f).At(-4, CounterHeight - 6, -d).Repeated(3, (2, 0, 0)).Trim(), Paint.Glowing(Leaf) },
             { Cylinder(1, 2.2f, 0.3f).Turned(x: -90).At(14, CounterHeight - 6.3f, -d).Trim(), Paint.Glossy(Stainless) },
@@ -210,15 +210,21 @@ public static partial class KitchenModels
     public static Model DishwasherDoor() => new("Dishwasher door")
     {
         // Its inside is chamfered at the top, so that open it makes a ramp from the floor.
-        { Extrusion(DishwasherWidth - 1, 0.4f, (0, 0), (DoorThickness, 0), (DoorThickness, DishwasherDoorHeight),
-            (DoorThickness * 0.75f, DishwasherDoorHeight), (0, DishwasherDoorHeight - 4)).Turned(y: 90), Paint.Glossy(Mint) },
-        { Box(DishwasherWidth - 9, DishwasherDoorHeight - 9, 0.6f, 0.4f).At(0, DishwasherDoorHeight / 2 - 1, -DoorThickness - 0.1f).Trim(),
-            Paint.Glossy(Mint.Lighter(0.2f)) },
-        { Box(DishwasherWidth - 4, DishwasherDoorHeight - 3, 0.4f, 0.2f).At(0, DishwasherDoorHeight / 2, 0.1f).Trim(),
+        { Extrusion(DishwasherWidth - 1, 0.4f, (0, 0), (DoorThickness, 0), (DoorThickness, WasherDoorHeight),
+            (DoorThickness * 0.75f, WasherDoorHeight), (0, WasherDoorHeight - 4)).Turned(y: 90), Paint.Glossy(Mint) },
+        {
+            Box(DishwasherWidth - 9, WasherDoorHeight - 9, 0.6f, 0.4f)
+                .At(0, WasherDoorHeight / 2 - 1, -DoorThickness - 0.1f).Trim(),
+            Paint.Glossy(Mint.Lighter(0.2f))
+        },
+        { Box(DishwasherWidth - 4, WasherDoorHeight - 3, 0.4f, 0.2f).At(0, WasherDoorHeight / 2, 0.1f).Trim(),
             Paint.Glossy(Stainless) },
-        { Tube(0.8f, (-12, DishwasherDoorHeight - 3, -DoorThickness - 0.2f), (-12, DishwasherDoorHeight - 3, -DoorThickness - 1.6f),
-            (12, DishwasherDoorHeight - 3, -DoorThickness - 1.6f), (12, DishwasherDoorHeight - 3, -DoorThickness - 0.2f)).Trim(),
-            Paint.Glossy(Tomato) },
+        {
+            Tube(0.8f, (-12, WasherDoorHeight - 3, -DoorThickness - 0.2f),
+                (-12, WasherDoorHeight - 3, -DoorThickness - 1.6f), (12, WasherDoorHeight - 3, -DoorThickness - 1.6f),
+                (12, WasherDoorHeight - 3, -DoorThickness - 0.2f)).Trim(),
+            Paint.Glossy(Tomato)
+        },
     };
 
     /// <summary>A spray arm, spinning about its hub; water comes from the holes along it.</summary>
