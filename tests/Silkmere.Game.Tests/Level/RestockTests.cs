@@ -64,4 +64,21 @@ public sealed class RestockTests : Rig
         Seconds(5);
         Assert.Equal((first, 1), (stock.Current, Crates));
     }
+
+    [Fact]
+    public void A_crate_that_leaves_its_room_comes_back_into_it()
+    {
+        var kept = Spawn(new Vector3(40, 2, 0), new Restock
+        {
+            template = Crate,
+            delay = 1,
+            room = Bounds.Around(new(40, 10, 0), new(30, 20, 30)),
+        }).Get<Restock>();
+        Frames();
+        var first = kept.Current!;
+        first.Position = new(40, 2, 25);
+        Seconds(1.5f);
+        Assert.False(first.IsAlive);
+        Near.Equal(new Vector3(40, 2, 0), kept.Current!.Position, 1.1f);
+    }
 }

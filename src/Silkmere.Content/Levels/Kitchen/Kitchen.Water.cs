@@ -62,10 +62,10 @@ public static partial class Kitchen
 
         // The soap has slipped to the floor by the splats.
         var soap = room.Floor.Place("Soap's place", SinkAt + new Vector3(-6, 0, -26),
-            new ComesBack { template = Soap, room = room.Bounds.Grown(5) });
+            new Restock { template = Soap, room = room.Bounds.Grown(5), delay = 1 });
 
         var plates = PlatesAt.Select((at, i) => room.Floor.Place($"Plate's place {i}", at,
-            new ComesBack { template = DirtyPlate, room = room.Bounds.Grown(5) }).Get<ComesBack>()).ToArray();
+            new Restock { template = DirtyPlate, room = room.Bounds.Grown(5), delay = 1 }).Get<Restock>()).ToArray();
         room.Floor.Add(new Node("Water tasks")).With(
             new TaskCheck(Dishes, () => plates.All(plate => plate.Current?.Find<CleanableObject>() is
             {

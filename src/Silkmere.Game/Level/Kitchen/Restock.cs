@@ -3,8 +3,9 @@ using Silkmere.Game.Player;
 namespace Silkmere.Game.Level;
 
 /// <summary>
-/// Keeps a fresh one of something that a task needs where it first lay: when it is cooked, burned, broken or lost
-/// over the edge of the world, another appears there a moment later, so that the task can always be done again.
+/// Keeps a fresh one of something that a task needs where it first lay: when it is cooked, burned, broken, or lost
+/// out of its room or over the edge of the world, another appears there a moment later, so that the task can always
+/// be done again.
 /// </summary>
 public sealed class Restock : Component
 {
@@ -21,6 +22,9 @@ public sealed class Restock : Component
     /// <summary>A height below every floor: what falls under it is lost.</summary>
     public float lostBelow { get; init; } = -20;
 
+    /// <summary>Where it belongs, if anywhere: what leaves it is lost.</summary>
+    public Bounds? room { get; init; }
+
     /// <summary>The one that is there now, if any.</summary>
     public Node? Current => current.IfAlive();
 
@@ -28,7 +32,7 @@ public sealed class Restock : Component
 
     protected override void OnFrame()
     {
-        if (current.Exists() && burnable?.IsBurned != true && current.Position.Y > lostBelow)
+        if (current.Exists() && burnable?.IsBurned != true && !IsLost(current.Position))
         {
             waited = 0;
             return;
@@ -38,10 +42,18 @@ public sealed class Restock : Component
         if (waited < delay)
             return;
 
-        if (current.Exists() && current.Position.Y <= lostBelow)
-            current.Find<MovableObject>()?.DestroySafely();
+        if (current.Exists() && IsLost(current.Position))
+        {
+            if (current.Find<MovableObject>() is { } prop)
+                prop.DestroySafely();
+            else
+                current.Destroy();
+        }
+
         Bring();
     }
+
+    private bool IsLost(Vector3 at) => at.Y <= lostBelow || room is { } inside && !inside.Contains(at);
 
     private void Bring()
     {
