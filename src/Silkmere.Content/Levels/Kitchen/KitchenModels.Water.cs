@@ -45,7 +45,7 @@ public static partial class KitchenModels
         var cupboardMiddle = (SinkEast - SinkWest) / 2;
         var cupboard = SinkEast + SinkWest;
         var east = worktopEast - w;
-        var wood = Patterns.Wood.In(Oak);
+        var wood = WorktopWood;
         return new Model("Sink unit")
         {
             // The worktop round the hole.
