@@ -8,13 +8,6 @@ namespace Silkmere.Game.Tests.Level;
 /// <summary>A blender of plain parts: a body, a knob hinged to it, a jug's trigger and a blade's collider.</summary>
 public sealed class BlenderTests : Rig
 {
-    public enum Act
-    {
-        PlugIn,
-        Unplug,
-        Water,
-    }
-
     private readonly Blender blender;
     private readonly Knob knob;
     private readonly RigidBody body;
@@ -49,40 +42,36 @@ public sealed class BlenderTests : Rig
         Frames();
     }
 
-    public static TheoryData<Blender.BlenderState, Act, Blender.BlenderState, Blender.BlenderState> Acts => new()
+    public static TheoryData<Blender.BlenderState, PowerAct, Blender.BlenderState, Blender.BlenderState> Acts => new()
     {
-        { Unplugged, Act.PlugIn, Off, Off },
-        { Unplugged, Act.Unplug, Unplugged, Unplugged },
-        { Unplugged, Act.Water, Unplugged, Unplugged },
-        { Off, Act.PlugIn, Off, Off },
-        { Off, Act.Unplug, Unplugged, Unplugged },
-        { Off, Act.Water, Disabled, Off },
-        { On, Act.PlugIn, On, On },
-        { On, Act.Unplug, Unplugged, Unplugged },
-        { On, Act.Water, Disabled, Off },
-        { Disabled, Act.PlugIn, Disabled, Off },
-        { Disabled, Act.Unplug, Unplugged, Unplugged },
-        { Disabled, Act.Water, Disabled, Off },
+        { Unplugged, PowerAct.PlugIn, Off, Off },
+        { Unplugged, PowerAct.Unplug, Unplugged, Unplugged },
+        { Unplugged, PowerAct.Water, Unplugged, Unplugged },
+        { Off, PowerAct.PlugIn, Off, Off },
+        { Off, PowerAct.Unplug, Unplugged, Unplugged },
+        { Off, PowerAct.Water, Disabled, Off },
+        { On, PowerAct.PlugIn, On, On },
+        { On, PowerAct.Unplug, Unplugged, Unplugged },
+        { On, PowerAct.Water, Disabled, Off },
+        { Disabled, PowerAct.PlugIn, Disabled, Off },
+        { Disabled, PowerAct.Unplug, Unplugged, Unplugged },
+        { Disabled, PowerAct.Water, Disabled, Off },
     };
 
     [Theory]
     [MemberData(nameof(Acts))]
     public void Plugging_unplugging_and_water_in_every_state(
-        Blender.BlenderState from, Act act, Blender.BlenderState next, Blender.BlenderState settled)
+        Blender.BlenderState from, PowerAct act, Blender.BlenderState next, Blender.BlenderState settled)
     {
         Bring(from);
         var (disabled, unplugged) = (0, 0);
         blender.onDisabledEvent.Add(() => disabled++);
         blender.onBlenderUnplugEvent.Add(() => unplugged++);
-        switch (act)
-        {
-            case Act.PlugIn: blender.PlugIn(); break;
-            case Act.Unplug: blender.Unplug(); break;
-            default: ((IAffectedByWater)blender).TouchedByWater(); break;
-        }
+        act.DoTo(blender, blender.PlugIn, blender.Unplug);
 
         Assert.Equal(next, blender.blenderState);
-        Assert.Equal((act == Act.Water && from != Unplugged ? 1 : 0, act == Act.Unplug ? 1 : 0), (disabled, unplugged));
+        var splashed = act == PowerAct.Water && from != Unplugged;
+        Assert.Equal((splashed ? 1 : 0, act == PowerAct.Unplug ? 1 : 0), (disabled, unplugged));
         Assert.Equal(next == On, blender.killCollider.Enabled);
 
         // Splashed, it stays off ten seconds with its knob held at off, and then is free again.

@@ -7,13 +7,6 @@ namespace Silkmere.Game.Tests.Level;
 /// <summary>A microwave of plain parts: a button on a sprung slide and a door that is only a turned node.</summary>
 public sealed class MicrowaveTests : Rig
 {
-    public enum Act
-    {
-        PlugIn,
-        Unplug,
-        Water,
-    }
-
     private readonly Microwave microwave;
     private readonly RigidBody button;
     private readonly Node door = new("Door");
@@ -41,53 +34,49 @@ public sealed class MicrowaveTests : Rig
         Frames();
     }
 
-    public static TheoryData<Microwave.MicrowaveState, Act, Microwave.MicrowaveState, Microwave.MicrowaveState> Acts =>
+    public static TheoryData<Microwave.MicrowaveState, PowerAct, Microwave.MicrowaveState, Microwave.MicrowaveState>
+        Acts =>
         new()
         {
-            { Unplugged, Act.PlugIn, Off, Off },
-            { Unplugged, Act.Unplug, Unplugged, Unplugged },
-            { Unplugged, Act.Water, Unplugged, Unplugged },
-            { Off, Act.PlugIn, Off, Off },
-            { Off, Act.Unplug, Unplugged, Unplugged },
-            { Off, Act.Water, Disabled, Off },
-            { On, Act.PlugIn, On, Off },
-            { On, Act.Unplug, Unplugged, Unplugged },
-            { On, Act.Water, Disabled, Off },
-            { Cooldown, Act.PlugIn, Cooldown, Off },
-            { Cooldown, Act.Unplug, Cooldown, Unplugged },
-            { Cooldown, Act.Water, Disabled, Off },
-            { Disabled, Act.PlugIn, Disabled, Off },
-            { Disabled, Act.Unplug, Disabled, Unplugged },
-            { Disabled, Act.Water, Disabled, Off },
+            { Unplugged, PowerAct.PlugIn, Off, Off },
+            { Unplugged, PowerAct.Unplug, Unplugged, Unplugged },
+            { Unplugged, PowerAct.Water, Unplugged, Unplugged },
+            { Off, PowerAct.PlugIn, Off, Off },
+            { Off, PowerAct.Unplug, Unplugged, Unplugged },
+            { Off, PowerAct.Water, Disabled, Off },
+            { On, PowerAct.PlugIn, On, Off },
+            { On, PowerAct.Unplug, Unplugged, Unplugged },
+            { On, PowerAct.Water, Disabled, Off },
+            { Cooldown, PowerAct.PlugIn, Cooldown, Off },
+            { Cooldown, PowerAct.Unplug, Cooldown, Unplugged },
+            { Cooldown, PowerAct.Water, Disabled, Off },
+            { Disabled, PowerAct.PlugIn, Disabled, Off },
+            { Disabled, PowerAct.Unplug, Disabled, Unplugged },
+            { Disabled, PowerAct.Water, Disabled, Off },
         };
 
     [Theory]
     [MemberData(nameof(Acts))]
     public void Plugging_unplugging_and_water_in_every_state(
-        Microwave.MicrowaveState from, Act act, Microwave.MicrowaveState next, Microwave.MicrowaveState settled)
+        Microwave.MicrowaveState from, PowerAct act, Microwave.MicrowaveState next, Microwave.MicrowaveState settled)
     {
         Bring(from);
         var (disabled, unplugged, programs) = (0, 0, finished);
         microwave.onDisabledEvent.Add(() => disabled++);
         microwave.onMicrowaveUnpluggedEvent.Add(() => unplugged++);
-        switch (act)
-        {
-            case Act.PlugIn: microwave.PlugIn(); break;
-            case Act.Unplug: microwave.Unplug(); break;
-            default: ((IAffectedByWater)microwave).TouchedByWater(); break;
-        }
+        act.DoTo(microwave, microwave.PlugIn, microwave.Unplug);
 
         Assert.Equal(next, microwave.microwaveState);
-        var wet = act == Act.Water && from != Unplugged || from == Disabled;
-        Assert.Equal((act == Act.Water && wet ? 1 : 0, act == Act.Unplug ? 1 : 0), (disabled, unplugged));
+        var wet = act == PowerAct.Water && from != Unplugged || from == Disabled;
+        Assert.Equal((act == PowerAct.Water && wet ? 1 : 0, act == PowerAct.Unplug ? 1 : 0), (disabled, unplugged));
 
         // Sparking lasts ten seconds and no longer; a program under way runs its ten and rests one.
         Seconds(9);
-        Assert.Equal(wet ? Disabled : settled is Off && from == On && act == Act.PlugIn ? On : settled,
+        Assert.Equal(wet ? Disabled : settled is Off && from == On && act == PowerAct.PlugIn ? On : settled,
             microwave.microwaveState);
         Seconds(2.5f);
         Assert.Equal(settled, microwave.microwaveState);
-        Assert.Equal(from == On && act == Act.PlugIn ? programs + 1 : programs, finished);
+        Assert.Equal(from == On && act == PowerAct.PlugIn ? programs + 1 : programs, finished);
 
         // Only a microwave that is plugged in and resting starts at its button.
         PressButton();

@@ -8,13 +8,6 @@ namespace Silkmere.Game.Tests.Level;
 /// <summary>A radio of two hinged knobs in a level with the kitchen's music and its radio track.</summary>
 public sealed class RadioTests : GameRig
 {
-    public enum Act
-    {
-        PlugIn,
-        UnPlug,
-        Water,
-    }
-
     private const float Tune = 0.8f;
 
     private readonly Radio radio;
@@ -41,41 +34,36 @@ public sealed class RadioTests : GameRig
 
     private static bool LevelMusicPlays => Music.TrackOf(LevelMusic.Kitchen).IsPlaying;
 
-    public static TheoryData<Radio.RadioState, Act, Radio.RadioState, Radio.RadioState> Acts => new()
+    public static TheoryData<Radio.RadioState, PowerAct, Radio.RadioState, Radio.RadioState> Acts => new()
     {
-        { Unplugged, Act.PlugIn, Off, Off },
-        { Unplugged, Act.UnPlug, Unplugged, Unplugged },
-        { Unplugged, Act.Water, Unplugged, Unplugged },
-        { Off, Act.PlugIn, Off, Off },
-        { Off, Act.UnPlug, Unplugged, Unplugged },
-        { Off, Act.Water, Disabled, Off },
-        { On, Act.PlugIn, On, On },
-        { On, Act.UnPlug, Unplugged, Unplugged },
-        { On, Act.Water, Disabled, On },
-        { Disabled, Act.PlugIn, Disabled, Off },
-        { Disabled, Act.UnPlug, Unplugged, Unplugged },
-        { Disabled, Act.Water, Disabled, Off },
+        { Unplugged, PowerAct.PlugIn, Off, Off },
+        { Unplugged, PowerAct.Unplug, Unplugged, Unplugged },
+        { Unplugged, PowerAct.Water, Unplugged, Unplugged },
+        { Off, PowerAct.PlugIn, Off, Off },
+        { Off, PowerAct.Unplug, Unplugged, Unplugged },
+        { Off, PowerAct.Water, Disabled, Off },
+        { On, PowerAct.PlugIn, On, On },
+        { On, PowerAct.Unplug, Unplugged, Unplugged },
+        { On, PowerAct.Water, Disabled, On },
+        { Disabled, PowerAct.PlugIn, Disabled, Off },
+        { Disabled, PowerAct.Unplug, Unplugged, Unplugged },
+        { Disabled, PowerAct.Water, Disabled, Off },
     };
 
     [Theory]
     [MemberData(nameof(Acts))]
     public void Plugging_unplugging_and_water_in_every_state(
-        Radio.RadioState from, Act act, Radio.RadioState next, Radio.RadioState settled)
+        Radio.RadioState from, PowerAct act, Radio.RadioState next, Radio.RadioState settled)
     {
         Bring(from);
         var (switchedOn, disabled) = (0, 0);
         radio.OnRadioSwitchedOnEvent.Add(() => switchedOn++);
         radio.onDisabledEvent.Add(() => disabled++);
-        switch (act)
-        {
-            case Act.PlugIn: radio.PlugIn(); break;
-            case Act.UnPlug: radio.UnPlug(); break;
-            default: ((IAffectedByWater)radio).TouchedByWater(); break;
-        }
+        act.DoTo(radio, radio.PlugIn, radio.UnPlug);
 
         Frames();
         Assert.Equal(next, radio.radioState);
-        Assert.Equal(act == Act.Water && from != Unplugged ? 1 : 0, disabled);
+        Assert.Equal(act == PowerAct.Water && from != Unplugged ? 1 : 0, disabled);
         Assert.Equal(next != On, LevelMusicPlays);
 
         // Dry again after ten seconds: back on without a word if its volume is still up.

@@ -7,13 +7,6 @@ namespace Silkmere.Game.Tests.Level;
 /// <summary>A toaster of plain parts: a lever on a slide, two plates on it, a browning knob.</summary>
 public sealed class ToasterTests : Rig
 {
-    public enum Act
-    {
-        PlugIn,
-        Unplug,
-        Water,
-    }
-
     private readonly Toaster toaster;
     private readonly HingeJoint knob;
     private readonly RigidBody lever;
@@ -36,48 +29,43 @@ public sealed class ToasterTests : Rig
         Frames();
     }
 
-    public static TheoryData<Toaster.ToasterState, Act, Toaster.ToasterState, Toaster.ToasterState> Acts => new()
+    public static TheoryData<Toaster.ToasterState, PowerAct, Toaster.ToasterState, Toaster.ToasterState> Acts => new()
     {
-        { Unplugged, Act.PlugIn, Idle, Idle },
-        { Unplugged, Act.Unplug, Unplugged, Unplugged },
-        { Unplugged, Act.Water, Unplugged, Unplugged },
-        { Idle, Act.PlugIn, Idle, Idle },
-        { Idle, Act.Unplug, Unplugged, Unplugged },
-        { Idle, Act.Water, Disabled, Idle },
-        { Toasting, Act.PlugIn, Toasting, Idle },
-        { Toasting, Act.Unplug, Pop, Unplugged },
-        { Toasting, Act.Water, Pop, Idle },
-        { Pop, Act.PlugIn, Pop, Idle },
-        { Pop, Act.Unplug, Pop, Unplugged },
-        { Pop, Act.Water, Pop, Idle },
-        { Cooldown, Act.PlugIn, Cooldown, Idle },
-        { Cooldown, Act.Unplug, Cooldown, Unplugged },
-        { Cooldown, Act.Water, Cooldown, Idle },
-        { Disabled, Act.PlugIn, Disabled, Idle },
-        { Disabled, Act.Unplug, Unplugged, Unplugged },
-        { Disabled, Act.Water, Disabled, Idle },
+        { Unplugged, PowerAct.PlugIn, Idle, Idle },
+        { Unplugged, PowerAct.Unplug, Unplugged, Unplugged },
+        { Unplugged, PowerAct.Water, Unplugged, Unplugged },
+        { Idle, PowerAct.PlugIn, Idle, Idle },
+        { Idle, PowerAct.Unplug, Unplugged, Unplugged },
+        { Idle, PowerAct.Water, Disabled, Idle },
+        { Toasting, PowerAct.PlugIn, Toasting, Idle },
+        { Toasting, PowerAct.Unplug, Pop, Unplugged },
+        { Toasting, PowerAct.Water, Pop, Idle },
+        { Pop, PowerAct.PlugIn, Pop, Idle },
+        { Pop, PowerAct.Unplug, Pop, Unplugged },
+        { Pop, PowerAct.Water, Pop, Idle },
+        { Cooldown, PowerAct.PlugIn, Cooldown, Idle },
+        { Cooldown, PowerAct.Unplug, Cooldown, Unplugged },
+        { Cooldown, PowerAct.Water, Cooldown, Idle },
+        { Disabled, PowerAct.PlugIn, Disabled, Idle },
+        { Disabled, PowerAct.Unplug, Unplugged, Unplugged },
+        { Disabled, PowerAct.Water, Disabled, Idle },
     };
 
     [Theory]
     [MemberData(nameof(Acts))]
     public void Plugging_unplugging_and_water_in_every_state(
-        Toaster.ToasterState from, Act act, Toaster.ToasterState next, Toaster.ToasterState settled)
+        Toaster.ToasterState from, PowerAct act, Toaster.ToasterState next, Toaster.ToasterState settled)
     {
         Bring(from);
         var (disabled, wet) = (0, from == Disabled);
         toaster.onDisabledEvent.Add(() => disabled++);
-        switch (act)
-        {
-            case Act.PlugIn: toaster.PlugIn(); break;
-            case Act.Unplug: toaster.Unplug(); break;
-            default: ((IAffectedByWater)toaster).TouchedByWater(); break;
-        }
+        act.DoTo(toaster, toaster.PlugIn, toaster.Unplug);
 
         Assert.Equal(next, toaster.toasterState);
-        Assert.Equal(act == Act.Water && from is not (Unplugged or Toasting) ? 1 : 0, disabled);
+        Assert.Equal(act == PowerAct.Water && from is not (Unplugged or Toasting) ? 1 : 0, disabled);
 
         // Whatever was splashed stays off for ten seconds, and no longer; toast under way is done in ten.
-        wet = wet && act != Act.Unplug || act == Act.Water && from != Unplugged;
+        wet = wet && act != PowerAct.Unplug || act == PowerAct.Water && from != Unplugged;
         Seconds(wet ? 9 : 10);
         Assert.Equal(wet ? Disabled : settled, toaster.toasterState);
         Seconds(wet ? 2 : 0);
