@@ -13,7 +13,7 @@ namespace Silkmere.Content.Levels;
 /// The attic village under the rafters, where the house's spiders live in a teapot, a stack of books and an old
 /// boot round a rug; the duct from the potting shed comes up by the west wall and the hatch leads down to the kitchen.
 /// </summary>
-public static class Hub
+public static partial class Hub
 {
     /// <summary>Where Pip climbs out of the duct, on its grate, looking into the village.</summary>
     public static readonly Vector3 Arrival = new(-92, 2, -8);
@@ -108,7 +108,7 @@ public static class Hub
     private static void Wiring(Room room)
     {
         var floor = room.Floor;
-        floor.Add(LevelHud.Build([]));
+        floor.Add(LevelHud.Build(HubTasks.All));
         floor.Add(new Node("Story").With(new DialogueScriptFunctions()));
         floor.Add(SubtitleScreen.Build(prompt: "<style=Spider/ContinueDialogue></style>"));
         floor.Add(TrackerScreen.Build());
