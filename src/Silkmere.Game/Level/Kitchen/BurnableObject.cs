@@ -80,8 +80,8 @@ public sealed class BurnableObject : Component
 
     private static void Each(IReadOnlyList<ParticleSystem> all, Action<ParticleSystem> act)
     {
-        foreach (var particles in all)
-            act(particles);
+        for (var i = 0; i < all.Count; i++)
+            act(all[i]);
     }
 
     private void Burn()
