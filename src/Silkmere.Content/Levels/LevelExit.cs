@@ -13,12 +13,16 @@ public sealed class LevelExit : Component
 
     public bool Reached { get; private set; }
 
+    /// <summary>Raised as the player walks in, before the way is taken.</summary>
+    public EventList onReached { get; } = [];
+
     protected override void OnTriggerEntered(Collider other)
     {
         if (other.Owner.Tag != "Player" || Reached)
             return;
 
         Reached = true;
+        onReached.Invoke();
         if (toScene is { } scene)
             SceneController.Required.LoadSceneAsync(scene);
         else

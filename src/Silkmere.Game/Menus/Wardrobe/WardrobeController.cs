@@ -32,7 +32,7 @@ public sealed class WardrobeController : Component
 
     public ButtonAction? defaultSpiderInputAction { get; init; }
 
-    /// <summary>Degrees a second for each unit of drag.</summary>
+    /// <summary>Degrees a second for each pixel of drag in a frame.</summary>
     public float mouseRotateFactor { get; init; } = 40;
 
     /// <summary>Degrees a second for each unit of stick.</summary>
@@ -107,8 +107,9 @@ public sealed class WardrobeController : Component
         if (island is null)
             return;
 
-        // Read afresh each frame, so that a stick let go or a mouse come to rest stops the turning at once.
-        (isDragging, mouseDrag) = (mouseClickInputAction.IsHeld, mouseDragInputAction.Value);
+        // Read afresh each frame, so that a stick let go or a mouse come to rest stops the turning at once. The drag
+        // counts in pixels of this frame, as a finger's does.
+        (isDragging, mouseDrag) = (mouseClickInputAction.IsHeld, mouseDragInputAction.Value * Time.UnscaledDelta);
         controllerRotate = controllerRotateInputAction.Value.X;
 
         if (controllerRotate != 0)
