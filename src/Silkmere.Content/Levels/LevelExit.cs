@@ -23,6 +23,14 @@ public sealed class LevelExit : Component
 
         Reached = true;
         onReached.Invoke();
+        Run(Leaving());
+    }
+
+    // A frame later, once whatever the listeners changed in the story has been saved with the level.
+    private IEnumerable<Wait> Leaving()
+    {
+        yield return Wait.Frame;
+
         if (toScene is { } scene)
             SceneController.Required.LoadSceneAsync(scene);
         else
