@@ -32,8 +32,8 @@ public static class PreviewIsland
 
         web = turntable.Add(Web());
         web.LocalPosition = new(0, Top + 0.6f, 2.6f);
-        island.Add("Key light", new(-6, 12, -8)).With(new Lamp { Color = Color.Hex(0xFFE2B8), Intensity = 0.5f,
-            Range = 30 });
+        var light = new Lamp { Color = Color.Hex(0xFFE2B8), Intensity = 0.5f, Range = 30 };
+        island.Add("Key light", new(-6, 12, -8)).With(light);
 
         // To the left of the spider, so that it stands clear of the card on the left of the screen.
         var eye = island.Add("Camera point", new(-5.4f, Top + 4.6f, -18.5f));

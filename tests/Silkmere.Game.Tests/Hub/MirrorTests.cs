@@ -32,7 +32,8 @@ public sealed class MirrorTests(ITestOutputHelper output) : Hands(SceneControlle
         var key = CosmeticItemsController.Required.GetItemIndex(hats.hatList[chosen]);
         Assert.NotEqual(SaveController.Load("Hat", 1, SaveData.Wardrobe), key);
         Tap(Key.Enter);
-        Assert.Equal((key, key), (SaveController.Load("Hat", 1, SaveData.Wardrobe), Pip.Customization!.defaultHatIndex));
+        var saved = SaveController.Load("Hat", 1, SaveData.Wardrobe);
+        Assert.Equal((key, key), (saved, Pip.Customization!.defaultHatIndex));
         Tap(Key.Escape);
         Until(() => Game.State == GameController.GameState.Running, within: 3);
         Assert.False(WardrobeIsland.Required.Customization!.Node.IsRunning);

@@ -17,7 +17,8 @@ public abstract class WardrobeRig(string scene = SceneController.TutorialScene) 
 
     protected static bool IsOpen => Wardrobe is { IsRunning: true };
 
-    protected static int Saved(string key, int otherwise = -1) => SaveController.Load(key, otherwise, SaveData.Wardrobe);
+    protected static int Saved(string key, int otherwise = -1) =>
+        SaveController.Load(key, otherwise, SaveData.Wardrobe);
 
     protected static ColorSelector Row(ColorSelector.Colorable part) =>
         Wardrobe.colorSelectors.First(row => row.partToColor == part);

@@ -105,7 +105,8 @@ public sealed class WardrobeTests : WardrobeRig
         var row = Row(Colorable.Web);
         Assert.Equal(Catalogue.GetVisibleWebItemsInDemo(), row.WebItems);
         var web = WebController.Required;
-        var (pink, red) = (row.WebItems.ToList().IndexOf(Cosmetics.PinkWeb), row.WebItems.ToList().IndexOf(Cosmetics.RedWeb));
+        var items = row.WebItems.ToList();
+        var (pink, red) = (items.IndexOf(Cosmetics.PinkWeb), items.IndexOf(Cosmetics.RedWeb));
         var pinkKey = Catalogue.GetItemIndex(Cosmetics.PinkWeb);
         var saved = Saved(WebController.SaveKey);
 

@@ -39,7 +39,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output) : Hands
         Assert.True(Done(Customization));
     }
 
-    /// <summary>Back along the duct to the mirror against its side, a look in it, and out of the wardrobe again.</summary>
+    /// <summary>Back along the duct to the mirror on its side, a look in it, and out of the wardrobe again.</summary>
     private void LookInTheMirror()
     {
         Assert.True(Active(Customization) && !Done(Customization, 1));

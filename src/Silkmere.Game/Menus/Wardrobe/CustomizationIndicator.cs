@@ -2,7 +2,7 @@ using Silkmere.Game.Core;
 
 namespace Silkmere.Game.Menus;
 
-/// <summary>Shows the abdomen's options only while the spider has one, and a word on how to get one otherwise.</summary>
+/// <summary>Shows the abdomen's options only while the spider has one,, else a word on getting one.</summary>
 public sealed class CustomizationIndicator : Component
 {
     public required Node scrollView { get; init; }
