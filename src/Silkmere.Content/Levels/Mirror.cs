@@ -32,9 +32,10 @@ public static class Mirror
         { Cylinder(0.55f * s, 12 * s, 0.2f * s).At(5 * s, 6.5f * s, 0).BothSides(), Walnut },
         { Ball(0.8f * s).At(5 * s, 12.8f * s, 0).BothSides().Trim(), Paint.Glossy(Brass) },
         { Ring(4.3f * s, 0.7f * s).Stretched(z: 1.35f).Turned(x: 90).At(0, 9 * s, 0), Paint.Glossy(Honey) },
-        { Ball(4.1f * s).Stretched(0.98f, 1.34f, 0.06f).At(0, 9 * s, 0), Paint.Glossy(Color.Hex(0xB9D4E4)) },
-        { Box(0.5f * s, 5 * s, 0.1f * s, 0).Turned(z: 30).At(-1.5f * s, 10 * s, -0.3f * s).Trim(),
-            Paint.Glowing(Color.Hex(0xF4FAFF)) },
+        { Ball(4.1f * s).Stretched(0.98f, 1.34f, 0.06f).At(0, 9 * s, 0), Paint.Glossy(Color.Hex(0xDDEEF5)) },
+        { Box(0.45f * s, 5 * s, 0.1f * s, 0).Turned(z: 30).At(-1.5f * s, 10 * s, -0.3f * s).Trim()
+            + Box(0.25f * s, 3 * s, 0.1f * s, 0).Turned(z: 30).At(-0.4f * s, 10.6f * s, -0.3f * s).Trim(),
+            Paint.Glowing(Color.Hex(0xF7FBFF)) },
         { Ball(0.5f * s).At(4.35f * s, 9 * s, 0).BothSides().Trim(), Paint.Glossy(Brass) },
         { Cylinder(0.18f * s, 0.7f * s, 0).Turned(z: 90).At(4.6f * s, 9 * s, 0).BothSides().Trim(), Iron },
     };

@@ -15,7 +15,7 @@ public static class PreviewIsland
     /// <summary>Below any level's floor, and out of reach of its shadows and its lamps.</summary>
     public static readonly Vector3 Depth = new(0, -900, 0);
 
-    private const float Top = 3.5f;
+    private const float Top = 2.5f;
 
     /// <summary>A dormant island; its web is handed to the level's web, which shows it with the wardrobe.</summary>
     public static Node Build(out Node web)
@@ -26,18 +26,19 @@ public static class PreviewIsland
         turntable.Add(Reel().BuildLook());
 
         var spider = turntable.Add(SpiderLook.Mannequin(new Outfit(8, 8, 4)));
-        spider.LocalPosition = new(0, Top, 0);
+        // Turned to the camera, a little aside, so that its face and its hat both show.
+        (spider.LocalPosition, spider.LocalRotation) = (new(0, Top, 0), Quaternion.Euler(0, 200, 0));
         var look = spider.FindBelow<SpiderCustomization>()!;
         look.bowChance = 0;
 
         web = turntable.Add(Web());
-        web.LocalPosition = new(0, Top + 0.6f, 2.6f);
+        web.LocalPosition = new(0, Top + 0.2f, 2.4f);
         var light = new Lamp { Color = Color.Hex(0xFFE2B8), Intensity = 0.5f, Range = 30 };
         island.Add("Key light", new(-6, 12, -8)).With(light);
 
         // To the left of the spider, so that it stands clear of the card on the left of the screen.
-        var eye = island.Add("Camera point", new(-5.4f, Top + 4.6f, -18.5f));
-        eye.LocalRotation = Quaternion.Looking(new Vector3(-5.4f, Top - 0.4f, 0) - eye.LocalPosition);
+        var eye = island.Add("Camera point", new(-3.4f, Top + 3, -12));
+        eye.LocalRotation = Quaternion.Looking(new Vector3(-3.4f, Top - 0.2f, 0) - eye.LocalPosition);
         holder.Add(new WardrobeIsland
         {
             wardrobeIsland = island,
@@ -61,13 +62,13 @@ public static class PreviewIsland
     /// <summary>A wooden reel wound with plum thread, a round tomato cushion on it, a few pins stuck in.</summary>
     private static Model Reel() => new("Pincushion")
     {
-        { Cylinder(3.4f, 0.5f, 0.2f).At(0, 0.25f, 0) + Cylinder(3.4f, 0.5f, 0.2f).At(0, 1.75f, 0), Oak },
-        { Cylinder(2.8f, 1.1f, 0.15f).At(0, 1, 0), Color.Hex(0x6B3F78) },
-        { Ball(3.2f).Stretched(y: 0.4f).At(0, 2.2f, 0), Tomato },
-        { Ball(0.22f).At(2.7f, 3, 0.6f) + Ball(0.22f).At(-2.1f, 3.1f, 1.6f), Paint.Glossy(Honey) },
-        { Ball(0.22f).At(0.6f, 3.2f, -2.4f), Paint.Glossy(Cornflower) },
-        { Cylinder(0.05f, 1, 0).At(2.7f, 2.5f, 0.6f) + Cylinder(0.05f, 1, 0).At(-2.1f, 2.6f, 1.6f)
-            + Cylinder(0.05f, 1, 0).At(0.6f, 2.7f, -2.4f), Steel },
+        { Cylinder(2.4f, 0.4f, 0.15f).At(0, 0.2f, 0) + Cylinder(2.4f, 0.4f, 0.15f).At(0, 1.2f, 0), Oak },
+        { Cylinder(2, 0.7f, 0.15f).At(0, 0.7f, 0), Color.Hex(0x6B3F78) },
+        { Ball(2.4f).Stretched(y: 0.36f).At(0, 1.6f, 0), Tomato },
+        { Ball(0.18f).At(1.9f, 2.1f, 0.6f) + Ball(0.18f).At(-1.5f, 2.2f, 1.1f), Paint.Glossy(Honey) },
+        { Ball(0.18f).At(0.5f, 2.3f, 1.8f), Paint.Glossy(Cornflower) },
+        { Cylinder(0.05f, 0.9f, 0).At(1.9f, 1.7f, 0.6f) + Cylinder(0.05f, 0.9f, 0).At(-1.5f, 1.8f, 1.1f)
+            + Cylinder(0.05f, 0.9f, 0).At(0.5f, 1.9f, 1.8f), Steel },
     };
 
     /// <summary>Spokes and a spiral between two pins, drawn in the colour of the web that is worn.</summary>
@@ -75,7 +76,7 @@ public static class PreviewIsland
     {
         var web = new Node("Preview web");
         const int spokes = 10;
-        const float reach = 3.4f;
+        const float reach = 2.9f;
         var up = new Vector3(0, reach, 0);
         for (var i = 0; i < spokes; i++)
         {

@@ -11,7 +11,7 @@ public static partial class Hub
 
     private static void StandingMirror(Room room)
     {
-        room.Floor.Place(Mirror.Template(height: 24), at: AtticMirror, facing: 180);
-        room.Floor.Place(Furniture.Rug(12, Damson, Attic, Rose, Cream), at: AtticMirror + new Vector3(0, 0, 10));
+        room.Floor.Place(Mirror.Template(height: 20), at: AtticMirror, facing: 180);
+        room.Floor.Place(Furniture.Rug(8, Rose, Cream, Attic, Damson), at: AtticMirror + new Vector3(0, 0, 13));
     }
 }

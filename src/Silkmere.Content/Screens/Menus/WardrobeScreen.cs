@@ -207,7 +207,8 @@ public static class WardrobeScreen
 
     private static (Button Without, Button With) AbdomenSwitch(Node list)
     {
-        var row = list.Part("Abdomen switch", new() { Size = new(0, 84) }, new RowLayout { Spacing = 20 });
+        var row = list.Part("Abdomen switch", new() { Size = new(0, 84) },
+            new RowLayout { Spacing = 20, Alignment = Anchor.Left, Padding = new(LabelWidth + 20, 0, 0, 0) });
         var without = row.Choice("Without");
         var with = row.Choice("With");
         foreach (var button in new[] { without, with })

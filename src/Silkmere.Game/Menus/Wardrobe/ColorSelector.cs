@@ -224,7 +224,7 @@ public sealed class ColorSelector : WardrobeRow
     private void RefreshLocks()
     {
         for (var i = 0; i < webItems.Count && i < buttons.Count; i++)
-            buttons[i].Interactable = IsUnlocked(webItems[i]);
+            SetLocked(buttons[i], "Swatch", !IsUnlocked(webItems[i]));
     }
 
     private static bool IsUnlocked(CosmeticItemWebSo item) =>

@@ -48,7 +48,7 @@ public sealed class HatSelector : WardrobeRow
     public void UpdateHatButton()
     {
         for (var i = 0; i < hatList.Count && i < buttons.Count; i++)
-            buttons[i].Interactable = IsUnlocked(hatList[i]);
+            SetLocked(buttons[i], "Icon", !IsUnlocked(hatList[i]));
     }
 
     public void ChangeHat(int position, bool save)

@@ -70,6 +70,14 @@ public abstract class WardrobeRow : Component
         OverWriteOldChoice(position);
     }
 
+    /// <summary>A button that cannot be chosen yet is greyed, its picture faded: the face alone would not show it.</summary>
+    protected static void SetLocked(Button button, string picture, bool locked)
+    {
+        button.Interactable = !locked;
+        if (button.Node.FindNamed(picture)?.Find<Image>() is { } image)
+            image.Color = image.Color with { A = locked ? 0.35f : 1 };
+    }
+
     protected void EachSpider(Action<Player.SpiderCustomization> dress)
     {
         for (var i = 0; i < spiderCustomizations.Count; i++)
