@@ -70,7 +70,7 @@ public abstract class WardrobeRow : Component
         OverWriteOldChoice(position);
     }
 
-    /// <summary>A button that cannot be chosen yet is greyed, its picture faded: the face alone would not show it.</summary>
+    /// <summary>A button not to be chosen yet is greyed and its picture faded, as its face alone hardly shows.</summary>
     protected static void SetLocked(Button button, string picture, bool locked)
     {
         button.Interactable = !locked;
