@@ -70,7 +70,7 @@ public abstract class WardrobeRow : Component
         OverWriteOldChoice(position);
     }
 
-    /// <summary>A button not to be chosen yet is greyed and its picture faded, as its face alone hardly shows.</summary>
+    /// <summary>Greys a button that is not to be chosen yet and fades its picture.</summary>
     protected static void SetLocked(Button button, string picture, bool locked)
     {
         button.Interactable = !locked;
