@@ -70,9 +70,10 @@ public sealed class WardrobeTests : WardrobeRig
         Assert.Equal((key, hat.DefaultColor1Index, hat.DefaultColor2Index),
             (Saved("Hat"), Saved("HatColor1"), Saved("HatColor2")));
         Assert.Contains(InterfaceSounds.HatEquip, Host.Audio.Playing);
+        var colour = Row(Colorable.Hat1);
+        Assert.Same(colour.buttons[hat.DefaultColor1Index], colour.lastActive);
 
         // A colour chosen after the hat stays with it when another hat has only been tried.
-        var colour = Row(Colorable.Hat1);
         var own = (hat.DefaultColor1Index + 5) % colour.buttons.Count;
         FocusByKeys(colour.buttons[own]);
         Tap(Key.Enter);

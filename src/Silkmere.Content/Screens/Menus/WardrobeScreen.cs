@@ -94,7 +94,12 @@ public static class WardrobeScreen
 
         // A hat worn for good may have fewer colours than the last; the abdomen's switch shows or hides its options.
         HatColorController[] sections = [firstHatColour.Section, secondHatColour.Section];
-        hats.onHatWorn.Add(() => Array.ForEach(sections, section => section.Show()));
+        hats.onHatWorn.Add(() =>
+        {
+            Array.ForEach(sections, section => section.Show());
+            firstHatColour.Row.MarkSaved();
+            secondHatColour.Row.MarkSaved();
+        });
         foreach (var (button, option) in new[] { (without, 0), (with, 1) })
         {
             button.Clicked.Add(() =>

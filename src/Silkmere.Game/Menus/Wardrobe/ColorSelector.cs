@@ -143,6 +143,9 @@ public sealed class ColorSelector : WardrobeRow
         ShowSaved(LoadColor());
     }
 
+    /// <summary>Moves the mark to the saved choice, as when another row has saved it, and selects nothing.</summary>
+    public void MarkSaved() => OverWriteOldColor(LoadColor());
+
     /// <summary>Puts the saved colour back on both spiders, undoing whatever was only tried on.</summary>
     public void SceneExit()
     {

@@ -47,19 +47,19 @@ public sealed class WardrobeController : Component
 
     public bool IsDragging => isDragging;
 
-    public void RandomOutfit()
+    public void RandomOutfit() => KeepingTheSelection(() =>
     {
         hatSelector?.CreateRandomHat();
         for (var i = 0; i < colorSelectors.Count; i++)
             colorSelectors[i].RandomizeAllColor();
-    }
+    });
 
-    public void DefaultOutfit()
+    public void DefaultOutfit() => KeepingTheSelection(() =>
     {
         hatSelector?.SetDefaultHat();
         for (var i = 0; i < colorSelectors.Count; i++)
             colorSelectors[i].DefaultColor();
-    }
+    });
 
     protected override int Order => RunOrder.Late;
 
@@ -125,6 +125,29 @@ public sealed class WardrobeController : Component
             RandomOutfit();
         if (defaultSpiderInputAction is { JustPressed: true })
             DefaultOutfit();
+    }
+
+    // Each row selects its new choice as it marks it. A button off the rows, as the outfit's own, keeps the selection;
+    // a row's button would try on what it stood for before.
+    private void KeepingTheSelection(Action change)
+    {
+        var before = Host.UI.Selected;
+        change();
+        if (before is Engine.UI.Button { IsUsable: true } button && !IsRowButton(button))
+            button.Select();
+    }
+
+    private bool IsRowButton(Engine.UI.Button button)
+    {
+        if (hatSelector?.buttons.Contains(button) == true)
+            return true;
+        for (var i = 0; i < colorSelectors.Count; i++)
+        {
+            if (colorSelectors[i].buttons.Contains(button))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether the pointer is over the menus, or something of them is selected.</summary>
