@@ -202,9 +202,7 @@ public static class WardrobeScreen
     private static Slider FurRow(Node list, string name)
     {
         var row = list.Part(name, new() { Size = new(0, 64) }, new RowLayout { Spacing = 20 });
-        var label = row.Label(name, size: 30).Localized();
-        (label.Wraps, label.MinFontSize) = (false, 20);
-        (label.Element.Size, label.Element.Hugs) = (new(LabelWidth, 64), Extents.None);
+        Name(row, name, 64);
         var slider = row.Slider(0);
         slider.Element.Size = new(SwatchesWidth, 64);
         return slider;

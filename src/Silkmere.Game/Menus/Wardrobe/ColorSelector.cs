@@ -94,30 +94,48 @@ public sealed class ColorSelector : WardrobeRow
         switch (partToColor)
         {
             case Colorable.Body:
-                Change(position, save, static (look, i) => look.SetBodyColor(i));
+                ChangeBodyColor(position, save);
                 break;
             case Colorable.Abdomen:
-                Change(position, save, static (look, i) => look.SetAbdomenColor(i));
+                ChangeAbdomenColor(position, save);
                 break;
             case Colorable.Leg:
-                Change(position, save, static (look, i) => look.SetLegColor(i));
+                ChangeLegColor(position, save);
                 break;
             case Colorable.Joint:
-                Change(position, save, static (look, i) => look.SetJointColor(i));
+                ChangeJointColor(position, save);
                 break;
             case Colorable.Web:
                 ChangeWebColor(position, save);
                 break;
             case Colorable.Hat1 or Colorable.Wearables:
-                Change(position, save, static (look, i) => look.SetHatColor1(i));
+                ChangeHatColor1(position, save);
                 break;
             case Colorable.Hat2 or Colorable.Shoes:
-                Change(position, save, static (look, i) => look.SetHatColor2(i));
+                ChangeHatColor2(position, save);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(partToColor), partToColor, null);
         }
     }
+
+    public void ChangeBodyColor(int position, bool save) =>
+        Change(position, save, static (look, i) => look.SetBodyColor(i));
+
+    public void ChangeAbdomenColor(int position, bool save) =>
+        Change(position, save, static (look, i) => look.SetAbdomenColor(i));
+
+    public void ChangeLegColor(int position, bool save) =>
+        Change(position, save, static (look, i) => look.SetLegColor(i));
+
+    public void ChangeJointColor(int position, bool save) =>
+        Change(position, save, static (look, i) => look.SetJointColor(i));
+
+    public void ChangeHatColor1(int position, bool save) =>
+        Change(position, save, static (look, i) => look.SetHatColor1(i));
+
+    public void ChangeHatColor2(int position, bool save) =>
+        Change(position, save, static (look, i) => look.SetHatColor2(i));
 
     /// <summary>The saved position; one beyond the row's buttons reads as the part's default.</summary>
     public int LoadColor()
@@ -209,8 +227,8 @@ public sealed class ColorSelector : WardrobeRow
         OverWriteOldColor(position);
     }
 
-    // A colour of web not yet won is shown but cannot be tried on or chosen.
-    private void ChangeWebColor(int position, bool save)
+    /// <summary>A colour of web not yet won is shown but cannot be tried on or chosen.</summary>
+    public void ChangeWebColor(int position, bool save)
     {
         if ((uint)position >= webItems.Count || !IsUnlocked(webItems[position]))
             return;
