@@ -57,8 +57,8 @@ public static partial class Kitchen
             Plant(room.Floor.Place(PlantOnTheFloor(Tomato), at: (-38, 0, 78), facing: 40), 18, true),
         };
         // A chopping board leans from the worktop up onto the window sill: the way up to the plant there.
-        Ramp(room.North, foot: new(SillPlant.X + 3, CounterHeight, -17.5f), top: new(SillPlant.X + 3, SillPlant.Y + 1.2f,
-            -5.5f), width: 14);
+        var sill = new Vector3(SillPlant.X + 3, SillPlant.Y + 1.2f, -5.5f);
+        Ramp(room.North, foot: sill with { Y = CounterHeight, Z = -17.5f }, top: sill, width: 14);
 
         // The soap has slipped to the floor by the splats.
         room.Floor.Place("Soap's place", SinkAt + new Vector3(-6, 0, -26),
