@@ -1,0 +1,106 @@
+using Silkmere.Engine.UI;
+using Silkmere.Game.Core;
+using Silkmere.Game.Menus;
+
+namespace Silkmere.Content.Screens;
+
+/// <summary>
+/// Button's hat shop: a card over the paused level with a row of tiles for each kind of thing for sale, and the one
+/// selected large beside them, with its name, its price and the groove that fills while the purchase is held.
+/// </summary>
+public static class ShopScreen
+{
+    public const int SortOrder = 90;
+
+    private const float TileSize = 150;
+
+    /// <summary>Its window, with <see cref="ShopWindow.Open"/> to call from the level.</summary>
+    public static ShopWindow Template()
+    {
+        var screen = ScreenKit.Screen("Shop", SortOrder);
+        screen.Add(new PanelManager());
+        var dim = screen.Part("Dim", Element.Filling(), new Image { Color = Theme.Night with { A = 0.55f } });
+        var area = screen.Panel("Hat shop", out var panel);
+        var card = area.Card(1400, "Button's Hats").Pinned(Anchor.Center);
+        card.FindBelow<Label>()!.Localized();
+        var columns = card.Row(spacing: 56);
+
+        var counter = columns.Column();
+        var well = counter.Part("Picture", new() { Size = new(380) },
+            new Image { Color = Theme.DeepPlum, CornerRadius = 48, Lip = (Theme.Night, 10) });
+        var picture = well.Part("Item", Element.Filling(30), new Image()).Get<Image>();
+        var name = counter.Label("");
+        (name.Color, name.FontSize, name.Alignment) = (Theme.Honey, Theme.HeadingSize, Anchor.Center);
+        var price = counter.Label("");
+        price.Alignment = Anchor.Center;
+        var bar = counter.Bar(0);
+        bar.Node.Parent!.Get<Element>().Size = new(380, 36);
+        counter.Label("Hold <style=UI/Submit></style> to buy", size: 28).Localized().Alignment = Anchor.Center;
+
+        var shelves = columns.Part("Shelves", new() { Size = new(800, 0), Hugs = Extents.Height },
+            new ColumnLayout { Spacing = Theme.Gap, Stretches = true, Alignment = Anchor.Top });
+        var selectors = new[]
+        {
+            Shelf(shelves, "Hats", CosmeticItemType.Hat),
+            Shelf(shelves, "Accessories", CosmeticItemType.Accessory),
+            Shelf(shelves, "Shoes", CosmeticItemType.Shoe),
+        };
+
+        panel.Add(new ShopController
+        {
+            shopSelectors = selectors,
+            activeCosmeticImage = picture,
+            itemPrice = price,
+            itemName = name,
+            purchaseItemInputAction = Controls.UI.Submit,
+            progressBar = bar,
+            canBuyColor = Theme.Cream,
+            cannotBuyColor = Color.Hex(0xFF8A7A),
+        });
+        foreach (var selector in selectors)
+            panel.Add(selector);
+
+        var window = screen.Add(new ShopWindow
+        {
+            shopCanvas = panel,
+            menuBackground = dim,
+            goBackInput = Controls.UI.Back,
+        });
+        area.BackButton().Clicked.Add(window.Close);
+        screen.Add(new MenuSoundController());
+        SelectOnHover.Everywhere(screen);
+        return window;
+    }
+
+    /// <summary>A heading and a grid of tiles, which its selector fills and hides while it is empty.</summary>
+    private static ShopSelector Shelf(Node shelves, string heading, CosmeticItemType kind)
+    {
+        var shelf = shelves.Column();
+        shelf.Name = heading;
+        shelf.Heading(heading).Localized();
+        var grid = shelf.Part("Tiles", new() { Size = new(800, 0), Hugs = Extents.Height },
+            new GridLayout { CellSize = new(TileSize), Spacing = new(Theme.Gap) });
+        return new ShopSelector { container = grid, cosmetic = kind, shopButtonTemplate = Tile, row = shelf };
+    }
+
+    /// <summary>A framed picture of the thing for sale, with a coin in its corner until it is bought.</summary>
+    private static Node Tile()
+    {
+        var node = new Node("Item").With(new Element { Size = new(TileSize) });
+        var ring = node.Part("Ring", Element.Filling(-10),
+            new Image { Color = Theme.Honey, CornerRadius = 40, Border = 7 }).Get<Image>();
+        node.Part("Frame", Element.Filling(), new Image
+        {
+            Color = Theme.Cream,
+            CornerRadius = 32,
+            Lip = (Theme.Biscuit, 8),
+            CatchesPointers = true,
+        });
+        var picture = node.Part("Picture", Element.Filling(14), new Image()).Get<Image>();
+        var coin = node.Part("Coin", new() { Size = new(52) },
+            new Image { Icon = "coin", Color = Theme.Honey, Lip = (Theme.Amber, 3) }).Pinned(Anchor.TopRight, -4, -4);
+        node.Add(new TileLook(ring));
+        var button = node.Add(new Button());
+        return node.With(new ShopButton { cosmeticItemImage = picture, button = button, coinImage = coin });
+    }
+}
