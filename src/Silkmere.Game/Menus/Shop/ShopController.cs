@@ -1,3 +1,4 @@
+using System.Globalization;
 using Silkmere.Engine.Graphics;
 using Silkmere.Engine.Input;
 using Silkmere.Engine.UI;
@@ -59,7 +60,7 @@ public sealed class ShopController : Component
         }
 
         var coins = CoinController.Required.GetCoins();
-        itemPrice.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} / {1}", coins, item.price);
+        itemPrice.Text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", coins, item.price);
         itemPrice.Color = coins < item.price ? cannotBuyColor : canBuyColor;
     }
 
