@@ -20,11 +20,12 @@ public static partial class Hub
 
         var stands = new (HatModel Hat, float X, float Z, float Height)[]
         {
-            (Hats.StrawHat, -17, -6, 8), (Hats.Toadstool, -23, -11, 10), (Hats.TopHat, -29, -5, 12),
-            (Hats.VikingHelmet, 17, -6, 8), (Hats.GooglyFrog, 23, -11, 10), (Hats.PropellerCap, 29, -5, 12),
+            (Hats.StrawHat, -16, -6, 5), (Hats.Toadstool, -22, -11, 6.5f), (Hats.TopHat, -28, -5, 8),
+            (Hats.VikingHelmet, 16, -6, 5), (Hats.GooglyFrog, 22, -11, 6.5f), (Hats.PropellerCap, 28, -5, 8),
         };
         foreach (var (hat, x, z, height) in stands)
-            shop.Place(HubModels.HatStand(hat, height, size: 2.6f), at: (x, 0, z), facing: x < 0 ? 20 : -20);
+            shop.Place(HubModels.HatStand(hat, height, size: 2.2f), at: (x, 0, z), facing: x < 0 ? 20 : -20);
+        shop.Place(HubModels.ShopWindowHats(Hats.BobbleHat, Hats.PartyHat, Hats.AcornCap));
 
         var window = room.Floor.Add(ShopScreen.Template().Node);
         var button = shop.Place(HatterButton.Template(), at: (-14, 0, -19), facing: 200);

@@ -26,7 +26,7 @@ public static partial class HubModels
                 + Ball(1.1f).At(0, 34.4f, 0),
             ribbon
         },
-        { Box(12, 10, 1, 0.4f).At(0, 16, -BoxRadius + 0.6f).Trim(), Paint.Glowing(Color.Hex(0xFFD98A)) },
+        { Box(12, 10, 1, 0.4f).At(0, 16, -BoxRadius + 0.9f).Trim(), Paint.Glowing(Color.Hex(0xFFD98A)) },
         { Box(14, 1.4f, 1.6f, 0.4f).At(0, 10.6f, -BoxRadius - 0.2f), Walnut },
         { Box(1.4f, 11, 1.4f, 0.4f).At(6.6f, 16, -BoxRadius).BothSides().Trim(), Walnut },
         { Box(3.4f, 0.6f, 7, 0.2f).Turned(x: -22).At(-6, 23, -BoxRadius - 2.6f).Repeated(3, (6, 0, 0)), ribbon },
@@ -44,10 +44,30 @@ public static partial class HubModels
         {
             { Cylinder(2.4f, 0.8f, 0.3f).At(0, 0.4f, 0), Walnut },
             { Cylinder(0.4f, height, 0.1f).At(0, height / 2, 0), Oak },
-            { Ball(size).At(0, height, 0), Cream },
+            { Ball(size).Stretched(y: 0.9f).At(0, height, 0), Oak.Mix(Cream, 0.3f) },
         };
-        foreach (var (shape, paint) in hat)
-            stand.Add(shape.Stretched(size, size, size).Turned(y: 180).At(0, height + size, 0).Trim(), paint);
+        Display(stand, hat, size, new(0, height + size * 0.9f, 0));
         return stand;
+    }
+
+    /// <summary>Hats in the shop window, on its sill, each on a little wooden head.</summary>
+    public static Model ShopWindowHats(params HatModel[] hats)
+    {
+        var window = new Model("Hats in the shop window");
+        for (var i = 0; i < hats.Length; i++)
+        {
+            var at = new Vector3((i - (hats.Length - 1) / 2f) * 4, 12.6f, -BoxRadius + 0.2f);
+            window.Add(Ball(1.1f).Stretched(y: 0.9f).At(at).Trim(), Oak.Mix(Cream, 0.3f));
+            Display(window, hats[i], 1.1f, at + new Vector3(0, 1, 0));
+        }
+
+        return window;
+    }
+
+    // A hat at the size of a head, facing the front, on nobody.
+    private static void Display(Model model, HatModel hat, float size, Vector3 at)
+    {
+        foreach (var (shape, paint) in hat)
+            model.Add(shape.Stretched(size, size, size).Turned(y: 180).At(at).Trim(), paint);
     }
 }
