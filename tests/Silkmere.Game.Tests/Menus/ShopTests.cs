@@ -20,7 +20,7 @@ public sealed class ShopTests : GameRig
         Seconds(0.5f);
     }
 
-    /// <summary>The keys that lead to a tile, which tile that is, how long the button is held, and what follows.</summary>
+    /// <summary>The keys to a tile, which tile that is, how long the button is held, and what follows.</summary>
     public static TheoryData<Key[], int, float, bool, string> Holds => new()
     {
         { [], 0, 3.1f, false, "Owned" },
