@@ -41,6 +41,10 @@ public static class Cosmetics
     public static readonly CosmeticItemWebSo PurpleWeb = Web(key: 23, "Purple Web", 0xB583FF);
     public static readonly CosmeticItemWebSo InkWeb = Web(key: 24, "Ink Web", 0x3A2C55);
 
+    /// <summary>Everything in the catalogue, in the wardrobe's order.</summary>
+    public static IEnumerable<CosmeticItemSo> All =>
+        Catalogue.dictionary.Values.OfType<CosmeticItemSo>().OrderBy(item => item.positionInWardrobe);
+
     /// <summary>A dormant manager of this catalogue.</summary>
     public static CosmeticItemsController Controller() => new()
     {

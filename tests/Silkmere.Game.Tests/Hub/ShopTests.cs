@@ -33,9 +33,9 @@ public sealed class ShopTests : Hands
 
     private static CoinController Wallet => CoinController.Required;
 
-    private ShopWindow Window => Host.Stage.Find<ShopWindow>()!;
+    private MenuWindow Window => Host.Stage.Find<MenuWindow>()!;
 
-    private ShopController Shop => Window.shopCanvas.Get<ShopController>();
+    private ShopController Shop => Window.canvas.Get<ShopController>();
 
     [Fact]
     public void Pip_earns_coins_buys_a_hat_by_holding_the_button_and_still_owns_it_after_a_restart()

@@ -33,9 +33,9 @@ public sealed class ShopTests : GameRig
 
     private static CoinController Wallet => CoinController.Required;
 
-    private ShopWindow Window => Host.Stage.Find<ShopWindow>()!;
+    private MenuWindow Window => Host.Stage.Find<MenuWindow>()!;
 
-    private ShopController Shop => Window.shopCanvas.Get<ShopController>();
+    private ShopController Shop => Window.canvas.Get<ShopController>();
 
     private IReadOnlyList<ShopSelector> Rows => Shop.shopSelectors;
 

@@ -29,7 +29,7 @@ public static partial class Hub
 
         var window = room.Floor.Add(ShopScreen.Template().Node);
         var button = shop.Place(HatterButton.Template(), at: (-14, 0, -19), facing: 200);
-        button.Get<Game.Characters.Speaker>().onConversationEnded.Add(window.Get<Game.Menus.ShopWindow>().Open);
+        button.Get<Game.Characters.Speaker>().onConversationEnded.Add(window.Get<Game.Menus.MenuWindow>().Open);
 
         var counterTop = new Vector3(0, HubModels.CounterHeight, -HubModels.CounterOut + 2.5f);
         var counter = shop.Add(new Node("Counter") { LocalPosition = counterTop }).With(
@@ -39,7 +39,7 @@ public static partial class Hub
                 interactionPrompt = shop.Place(Character.InteractionPrompt("Spider/Interact", "Shop"),
                     at: counterTop + new Vector3(0, 5, 0)),
             });
-        counter.Get<InteractableUnlockable>().onInteractEvent.Add(window.Get<Game.Menus.ShopWindow>().Open);
+        counter.Get<InteractableUnlockable>().onInteractEvent.Add(window.Get<Game.Menus.MenuWindow>().Open);
 
         // Three of the village's coins, a trail from stand to stand past the counter.
         LevelCoins.Place(room, 12, shop.ToWorld(new(-20, 3, -16)));

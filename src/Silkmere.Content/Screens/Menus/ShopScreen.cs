@@ -14,8 +14,8 @@ public static class ShopScreen
 
     private const float TileSize = 150;
 
-    /// <summary>Its window, with <see cref="ShopWindow.Open"/> to call from the level.</summary>
-    public static ShopWindow Template()
+    /// <summary>Its window, with <see cref="MenuWindow.Open"/> to call from the level.</summary>
+    public static MenuWindow Template()
     {
         var screen = ScreenKit.Screen("Shop", SortOrder);
         screen.Add(new PanelManager());
@@ -60,9 +60,9 @@ public static class ShopScreen
         foreach (var selector in selectors)
             panel.Add(selector);
 
-        var window = screen.Add(new ShopWindow
+        var window = screen.Add(new MenuWindow
         {
-            shopCanvas = panel,
+            canvas = panel,
             menuBackground = dim,
             goBackInput = Controls.UI.Back,
         });

@@ -4,22 +4,25 @@ using Silkmere.Game.Core;
 namespace Silkmere.Game.Menus;
 
 /// <summary>
-/// Opens the shop's page over a level, which waits behind it, paused; going back, or play that goes on by another
-/// way, closes it again.
+/// Opens a page of the level's own, such as the shop, over the level, which waits behind it, paused; going back, or
+/// play that goes on by another way, closes it again.
 /// </summary>
-public sealed class ShopWindow : Component
+public sealed class MenuWindow : Component
 {
     private PanelManager panels = null!;
 
-    /// <summary>The shop's page, a panel of this node's <see cref="PanelManager"/>.</summary>
-    public required Node shopCanvas { get; init; }
+    /// <summary>The page, a panel of this node's <see cref="PanelManager"/>.</summary>
+    public required Node canvas { get; init; }
 
-    /// <summary>What darkens the level behind the shop.</summary>
+    /// <summary>What darkens the level behind the page.</summary>
     public required Node menuBackground { get; init; }
 
     public required ButtonAction goBackInput { get; init; }
 
-    public bool IsOpen => panels.Holds(shopCanvas);
+    /// <summary>The page's own use of going back, such as shutting a window on it; true when it had one.</summary>
+    public Func<bool>? takesBack { get; init; }
+
+    public bool IsOpen => panels.Holds(canvas);
 
     public void Open()
     {
@@ -28,7 +31,7 @@ public sealed class ShopWindow : Component
 
         menuBackground.Active = true;
         panels.ClearStack();
-        panels.OpenPanel(shopCanvas);
+        panels.OpenPanel(canvas);
     }
 
     public void Close()
@@ -43,7 +46,7 @@ public sealed class ShopWindow : Component
     protected override void OnCreated()
     {
         panels = Node.Get<PanelManager>();
-        menuBackground.Active = shopCanvas.Active = false;
+        menuBackground.Active = canvas.Active = false;
     }
 
     protected override void OnStarted() =>
@@ -54,7 +57,7 @@ public sealed class ShopWindow : Component
 
     protected override void OnFrame()
     {
-        if (goBackInput.JustPressed && !Host.Input.IsRebinding)
+        if (goBackInput.JustPressed && !Host.Input.IsRebinding && takesBack?.Invoke() != true)
             Close();
     }
 

@@ -1,0 +1,152 @@
+using Silkmere.Content.Catalogue;
+using Silkmere.Engine.UI;
+using Silkmere.Game.Core;
+using Silkmere.Game.Menus;
+
+namespace Silkmere.Content.Screens;
+
+/// <summary>
+/// The older wardrobe: a card of the look's parts, and beside it the pop-up picker of the part chosen, a grid of
+/// colours or of hats. It offers only the hats and colours of web that every spider has from the start.
+/// </summary>
+public static class WardrobeMenuScreen
+{
+    private const float Swatch = 96;
+    private const int Columns = 4;
+
+    /// <summary>Its window, with <see cref="MenuWindow.Open"/> to call from the level.</summary>
+    public static MenuWindow Template(IWardrobeStage? stage = null)
+    {
+        var screen = ScreenKit.Screen("Older wardrobe", ShopScreen.SortOrder);
+        screen.Add(new PanelManager());
+        var dim = screen.Part("Dim", Element.Filling(), new Image { Color = Theme.Night with { A = 0.35f } });
+        var area = screen.Panel("Older wardrobe", out var panel);
+        var card = area.Card(560, "Wardrobe").Pinned(Anchor.Left, x: 120);
+        card.FindBelow<Label>()!.Localized();
+
+        var parts = new Dictionary<WardrobeSelection, Button>();
+        foreach (var (part, words) in new[]
+        {
+            (WardrobeSelection.Body, "Body"), (WardrobeSelection.Leg, "Legs"), (WardrobeSelection.Joint, "Joints"),
+            (WardrobeSelection.Web, "Web"), (WardrobeSelection.Hat, "Hat"),
+            (WardrobeSelection.HatColor1, "Hat Color 1"), (WardrobeSelection.HatColor2, "Hat Color 2"),
+        })
+        {
+            var button = card.Choice(words);
+            var opens = button.Node.Add(new WardrobeButton { wardrobeSelection = part });
+            button.Clicked.Add(opens.OpenColorPicker);
+            parts[part] = button;
+        }
+
+        var extras = card.Row();
+        var random = extras.Choice("Random");
+        var reset = extras.Choice("Default");
+        panel.Get<SelectionManager>().initialSelection = parts[WardrobeSelection.Body];
+
+        var (colors, colorWindow) = Picker(area, "Colors", SwatchTile, palette: Palette.Look);
+        var webs = Cosmetics.All.OfType<CosmeticItemWebSo>().Where(web => web.unlockedByDefault).ToList();
+        var (webColors, webWindow) = Picker(area, "Web colors", SwatchTile, webItems: webs);
+        var hatsOnOffer = new HatPaletteSo
+        {
+            hatList = [.. Cosmetics.All.OfType<CosmeticItemHatSo>().Where(hat => hat.unlockedByDefault)],
+        };
+        var hatWindow = Window(area, "Hats", out var hatGrid, out var hatBack, out _);
+        var hats = hatWindow.Add(new HatPicker
+        {
+            hatButtonContainer = hatGrid,
+            columns = Columns,
+            hatButtonTemplate = HatTile,
+            backButton = hatBack,
+            hatPaletteSo = hatsOnOffer,
+        });
+
+        var menu = panel.Add(new WardrobeMenu
+        {
+            colorPalette = Palette.Look,
+            hatPalette = hatsOnOffer,
+            bodyColorButton = parts[WardrobeSelection.Body],
+            legColorButton = parts[WardrobeSelection.Leg],
+            jointColorButton = parts[WardrobeSelection.Joint],
+            webColorButton = parts[WardrobeSelection.Web],
+            hatButton = parts[WardrobeSelection.Hat],
+            hatColor1Button = parts[WardrobeSelection.HatColor1],
+            hatColor2Button = parts[WardrobeSelection.HatColor2],
+            colorPicker = colors,
+            colorPickerWindow = colorWindow,
+            webColorPicker = webColors,
+            webColorPickerWindow = webWindow,
+            hatPicker = hats,
+            hatPickerWindow = hatWindow,
+            stage = stage,
+        });
+        random.Clicked.Add(menu.RandomizeAllColors);
+        reset.Clicked.Add(menu.DefaultColors);
+        foreach (var back in new[] { colors.backButton, webColors.backButton, hatBack })
+            back.Clicked.Add(menu.Back);
+
+        var window = screen.Add(new MenuWindow
+        {
+            canvas = panel,
+            menuBackground = dim,
+            goBackInput = Controls.UI.Back,
+            takesBack = menu.TakeBack,
+        });
+        screen.Add(new MenuSoundController());
+        SelectOnHover.Everywhere(screen);
+        return window;
+    }
+
+    private static (ColorPicker Picker, Node Window) Picker(Node area, string name, Func<Node> tile,
+        ColorPaletteSO? palette = null, IReadOnlyList<CosmeticItemWebSo>? webItems = null)
+    {
+        var window = Window(area, name, out var grid, out var back, out var title);
+        var picker = window.Add(new ColorPicker
+        {
+            colorButtonContainer = grid,
+            columns = Columns,
+            colorButtonTemplate = tile,
+            backButton = back,
+            colorPickerTitle = title,
+            colorPaletteSo = palette,
+            webItems = webItems,
+        });
+        return (picker, window);
+    }
+
+    /// <summary>A card to the right of the menu's, with a title, a grid and a back button at its foot.</summary>
+    private static Node Window(Node area, string name, out Node grid, out Button back, out Label title)
+    {
+        var width = Columns * Swatch + (Columns - 1) * Theme.Gap;
+        var window = area.Card(width + 136).Pinned(Anchor.Right, x: -160);
+        window.Name = name;
+        title = window.Label("");
+        (title.Color, title.FontSize, title.Alignment) = (Theme.Honey, Theme.HeadingSize, Anchor.Center);
+        grid = window.Part("Grid", new() { Size = new(width, 0), Hugs = Extents.Height },
+            new GridLayout { CellSize = new(Swatch), Spacing = new(Theme.Gap) });
+        back = window.Choice("Back");
+        window.Active = false;
+        return window;
+    }
+
+    private static Node SwatchTile() =>
+        Tile("Swatch", new Image { CornerRadius = Image.Round, Lip = (Theme.Night, 6) });
+
+    private static Node HatTile() => Tile("Picture", new Image());
+
+    private static Node Tile(string inside, Image image)
+    {
+        var node = new Node("Choice").With(new Element { Size = new(Swatch) });
+        var ring = node.Part("Ring", Element.Filling(-9),
+            new Image { Color = Theme.Honey, CornerRadius = 36, Border = 7 }).Get<Image>();
+        node.Part("Frame", Element.Filling(), new Image
+        {
+            Color = Theme.Cream,
+            CornerRadius = 28,
+            Lip = (Theme.Biscuit, 6),
+            CatchesPointers = true,
+        });
+        node.Part(inside, Element.Filling(12), image);
+        node.Add(new TileLook(ring));
+        return node.With(new Button());
+    }
+}
