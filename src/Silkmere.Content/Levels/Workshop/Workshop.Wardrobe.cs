@@ -13,21 +13,20 @@ public static partial class Workshop
 
     private static readonly Model OldWardrobeModel = new("Old wardrobe")
     {
-        { Box(22, 36, 10, 1).At(0, 21, 0), Walnut },
-        { Box(24, 2, 12, 0.8f).At(0, 40, 0), Walnut.Darker(0.2f) },
-        { Cylinder(1, 3, 0.3f).At(9, 1.5f, 3.5f).BothSides() + Cylinder(1, 3, 0.3f).At(9, 1.5f, -3.5f).BothSides(),
-            Walnut.Darker(0.3f) },
-        { Ball(1).Stretched(7, 12, 0.3f).At(0, 22, -5.1f).Trim(), Paint.Glass(Color.Hex(0xCFE6F0), 0.9f) },
-        { Ring(1, 0.08f).Stretched(7.4f, 1, 12.4f).Turned(x: 90).At(0, 22, -5.2f).Trim(), Paint.Glossy(Brass) },
-        { Ball(0.8f).At(8.5f, 22, -5.6f).Trim(), Paint.Glossy(Brass) },
+        { Box(24, 3, 12, 0.8f).At(0, 1.5f, 0), Walnut.Darker(0.3f) },
+        { Box(22, 34, 10, 1).At(0, 20, 0), Walnut },
+        { Box(24, 2, 12, 0.8f).At(0, 38, 0), Walnut.Darker(0.2f) },
+        { Ball(1).Stretched(7, 12, 0.3f).At(0, 20, -5.1f).Trim(), Paint.Glass(Color.Hex(0xCFE6F0), 0.9f) },
+        { Ring(1, 0.08f).Stretched(7.4f, 1, 12.4f).Turned(x: 90).At(0, 20, -5.2f).Trim(), Paint.Glossy(Brass) },
+        { Ball(0.8f).At(8.5f, 20, -5.6f).Trim(), Paint.Glossy(Brass) },
     };
 
     private static void Wardrobe(Room room)
     {
         var wardrobe = room.Floor.Place(OldWardrobeModel, at: OldWardrobe, facing: 180);
         var window = room.Floor.Add(WardrobeMenuScreen.Template().Node);
-        var mirror = wardrobe.Add(new Node("Mirror") { LocalPosition = new(0, 6, -8) }).With(
-            new SphereCollider(9) { IsTrigger = true },
+        var mirror = wardrobe.Add(new Node("Mirror") { LocalPosition = new(0, 4, -10) }).With(
+            new SphereCollider(8) { IsTrigger = true },
             new InteractableUnlockable
             {
                 interactionPrompt = wardrobe.Place(Character.InteractionPrompt("Spider/Interact", "Dress up"),
