@@ -26,7 +26,7 @@ public static partial class Workshop
         var wardrobe = room.Floor.Place(OldWardrobeModel, at: OldWardrobe, facing: 180);
         var window = room.Floor.Add(WardrobeMenuScreen.Template().Node);
         var mirror = wardrobe.Add(new Node("Mirror") { LocalPosition = new(0, 4, -10) }).With(
-            new SphereCollider(8) { IsTrigger = true },
+            new SphereCollider(12) { IsTrigger = true },
             new InteractableUnlockable
             {
                 interactionPrompt = wardrobe.Place(Character.InteractionPrompt("Spider/Interact", "Dress up"),

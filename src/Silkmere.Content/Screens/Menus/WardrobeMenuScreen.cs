@@ -128,21 +128,22 @@ public static class WardrobeMenuScreen
         return window;
     }
 
+    // A colour shows best on the dark of the card, and a hat's picture on cream.
     private static Node SwatchTile() =>
-        Tile("Swatch", new Image { CornerRadius = Image.Round, Lip = (Theme.Night, 6) });
+        Tile("Swatch", new Image { CornerRadius = Image.Round, Lip = (Theme.Night, 4) }, Theme.DeepPlum);
 
-    private static Node HatTile() => Tile("Picture", new Image());
+    private static Node HatTile() => Tile("Picture", new Image(), Theme.Cream);
 
-    private static Node Tile(string inside, Image image)
+    private static Node Tile(string inside, Image image, Color frame)
     {
         var node = new Node("Choice").With(new Element { Size = new(Swatch) });
         var ring = node.Part("Ring", Element.Filling(-9),
             new Image { Color = Theme.Honey, CornerRadius = 36, Border = 7 }).Get<Image>();
         node.Part("Frame", Element.Filling(), new Image
         {
-            Color = Theme.Cream,
+            Color = frame,
             CornerRadius = 28,
-            Lip = (Theme.Biscuit, 6),
+            Lip = (Theme.Night, 6),
             CatchesPointers = true,
         });
         node.Part(inside, Element.Filling(12), image);
