@@ -12,7 +12,7 @@ public static class ShopScreen
 {
     public const int SortOrder = 90;
 
-    private const float TileSize = 150;
+    private const float TileSize = 172;
 
     /// <summary>Its window, with <see cref="MenuWindow.Open"/> to call from the level.</summary>
     public static MenuWindow Template()
@@ -24,6 +24,7 @@ public static class ShopScreen
         var card = area.Card(1400, "Button's Hats").Pinned(Anchor.Center);
         card.FindBelow<Label>()!.Localized();
         var columns = card.Row(spacing: 56);
+        columns.Get<RowLayout>().Alignment = Anchor.Top;
 
         var counter = columns.Column();
         var well = counter.Part("Picture", new() { Size = new(380) },
