@@ -10,17 +10,12 @@ namespace Silkmere.Content.Screens;
 /// </summary>
 public static class ShopScreen
 {
-    public const int SortOrder = 90;
-
     private const float TileSize = 172;
 
     /// <summary>Its window, with <see cref="MenuWindow.Open"/> to call from the level.</summary>
     public static MenuWindow Template()
     {
-        var screen = ScreenKit.Screen("Shop", SortOrder);
-        screen.Add(new PanelManager());
-        var dim = screen.Part("Dim", Element.Filling(), new Image { Color = Theme.Night with { A = 0.55f } });
-        var area = screen.Panel("Hat shop", out var panel);
+        var area = LevelPage.Screen("Hat shop", dimming: 0.55f, out var screen, out var panel);
         var card = area.Card(1400, "Button's Hats").Pinned(Anchor.Center);
         card.FindBelow<Label>()!.Localized();
         var columns = card.Row(spacing: 56);
@@ -61,15 +56,8 @@ public static class ShopScreen
         foreach (var selector in selectors)
             panel.Add(selector);
 
-        var window = screen.Add(new MenuWindow
-        {
-            canvas = panel,
-            menuBackground = dim,
-            goBackInput = Controls.UI.Back,
-        });
+        var window = LevelPage.Window(screen, panel);
         area.BackButton().Clicked.Add(window.Close);
-        screen.Add(new MenuSoundController());
-        SelectOnHover.Everywhere(screen);
         return window;
     }
 
@@ -87,21 +75,10 @@ public static class ShopScreen
     /// <summary>A framed picture of the thing for sale, with a coin in its corner until it is bought.</summary>
     private static Node Tile()
     {
-        var node = new Node("Item").With(new Element { Size = new(TileSize) });
-        var ring = node.Part("Ring", Element.Filling(-10),
-            new Image { Color = Theme.Honey, CornerRadius = 40, Border = 7 }).Get<Image>();
-        node.Part("Frame", Element.Filling(), new Image
-        {
-            Color = Theme.Cream,
-            CornerRadius = 32,
-            Lip = (Theme.Biscuit, 8),
-            CatchesPointers = true,
-        });
-        var picture = node.Part("Picture", Element.Filling(14), new Image()).Get<Image>();
+        var picture = new Image();
+        var node = LevelPage.Tile(TileSize, "Picture", picture, Theme.Cream, out var button);
         var coin = node.Part("Coin", new() { Size = new(52) },
             new Image { Icon = "coin", Color = Theme.Honey, Lip = (Theme.Amber, 3) }).Pinned(Anchor.TopRight, -4, -4);
-        node.Add(new TileLook(ring));
-        var button = node.Add(new Button());
         return node.With(new ShopButton { cosmeticItemImage = picture, button = button, coinImage = coin });
     }
 }

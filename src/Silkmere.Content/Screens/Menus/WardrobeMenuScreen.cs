@@ -17,10 +17,7 @@ public static class WardrobeMenuScreen
     /// <summary>Its window, with <see cref="MenuWindow.Open"/> to call from the level.</summary>
     public static MenuWindow Template(IWardrobeStage? stage = null)
     {
-        var screen = ScreenKit.Screen("Older wardrobe", ShopScreen.SortOrder);
-        screen.Add(new PanelManager());
-        var dim = screen.Part("Dim", Element.Filling(), new Image { Color = Theme.Night with { A = 0.35f } });
-        var area = screen.Panel("Older wardrobe", out var panel);
+        var area = LevelPage.Screen("Older wardrobe", dimming: 0.35f, out var screen, out var panel);
         var card = area.Card(560, "Wardrobe").Pinned(Anchor.Left, x: 120);
         card.FindBelow<Label>()!.Localized();
 
@@ -84,16 +81,7 @@ public static class WardrobeMenuScreen
         foreach (var back in new[] { colors.backButton, webColors.backButton, hatBack })
             back.Clicked.Add(menu.Back);
 
-        var window = screen.Add(new MenuWindow
-        {
-            canvas = panel,
-            menuBackground = dim,
-            goBackInput = Controls.UI.Back,
-            takesBack = menu.TakeBack,
-        });
-        screen.Add(new MenuSoundController());
-        SelectOnHover.Everywhere(screen);
-        return window;
+        return LevelPage.Window(screen, panel, menu.TakeBack);
     }
 
     private static (ColorPicker Picker, Node Window) Picker(Node area, string name, Func<Node> tile,
@@ -129,25 +117,8 @@ public static class WardrobeMenuScreen
     }
 
     // A colour shows best on the dark of the card, and a hat's picture on cream.
-    private static Node SwatchTile() =>
-        Tile("Swatch", new Image { CornerRadius = Image.Round, Lip = (Theme.Night, 4) }, Theme.DeepPlum);
+    private static Node SwatchTile() => LevelPage.Tile(
+        Swatch, "Swatch", new Image { CornerRadius = Image.Round, Lip = (Theme.Night, 4) }, Theme.DeepPlum, out _);
 
-    private static Node HatTile() => Tile("Picture", new Image(), Theme.Cream);
-
-    private static Node Tile(string inside, Image image, Color frame)
-    {
-        var node = new Node("Choice").With(new Element { Size = new(Swatch) });
-        var ring = node.Part("Ring", Element.Filling(-9),
-            new Image { Color = Theme.Honey, CornerRadius = 36, Border = 7 }).Get<Image>();
-        node.Part("Frame", Element.Filling(), new Image
-        {
-            Color = frame,
-            CornerRadius = 28,
-            Lip = (Theme.Night, 6),
-            CatchesPointers = true,
-        });
-        node.Part(inside, Element.Filling(12), image);
-        node.Add(new TileLook(ring));
-        return node.With(new Button());
-    }
+    private static Node HatTile() => LevelPage.Tile(Swatch, "Picture", new Image(), Theme.Cream, out _);
 }
