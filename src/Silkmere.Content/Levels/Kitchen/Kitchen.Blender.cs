@@ -80,6 +80,11 @@ public static partial class Kitchen
             ejectForce = 40,
         });
         inside.Add(new BlenderKillCollider { blender = workings });
+        var motor = blender.Add(new SoundEmitter(ApplianceSounds.BlenderMotor));
+        workings.onBlenderOnEvent.Add(motor.Play);
+        EventList[] stops = [workings.onBlenderOffEvent, workings.onBlenderUnplugEvent, workings.onDisabledEvent];
+        foreach (var stop in stops)
+            stop.Add(() => motor.Stop());
         LooseProps.Movable(blender);
         workings.onObjectDestroyedEvent.Add(CountFruit);
         BlenderPlug(wall, blender, workings);
