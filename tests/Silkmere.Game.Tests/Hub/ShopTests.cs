@@ -10,7 +10,10 @@ using Xunit.Abstractions;
 
 namespace Silkmere.Game.Tests.Hub;
 
-/// <summary>Pip earns coins by Button's hat shop, buys a hat there by holding the button, and keeps it.</summary>
+/// <summary>
+/// Pip earns coins by Button's hat shop, buys a hat there by holding the button, wears it, and still has it on after a
+/// restart, while the second profile keeps what it had.
+/// </summary>
 public sealed class ShopTests : Hands
 {
     private readonly ITestOutputHelper output;
@@ -38,7 +41,7 @@ public sealed class ShopTests : Hands
     private ShopController Shop => Window.canvas.Get<ShopController>();
 
     [Fact]
-    public void Pip_earns_coins_buys_a_hat_by_holding_the_button_and_still_owns_it_after_a_restart()
+    public void Pip_earns_coins_buys_a_hat_by_holding_the_button_wears_it_and_still_does_after_a_restart()
     {
         var purse = Host.Stage.Find<CoinUI>()!;
         Assert.False(purse.IsShown);
@@ -79,10 +82,26 @@ public sealed class ShopTests : Hands
         Assert.Equal(GameController.GameState.Running, Game.State);
         Assert.False(Shop.Node.Active);
 
+        // Worn from the wardrobe of the pause menu, with a click on its button.
+        var strawHat = CosmeticItemsController.Required.GetItemIndex(Cosmetics.StrawHat);
+        Tap(Key.Escape);
+        Seconds(0.7f);
+        Click("Wardrobe");
+        Seconds(0.7f);
+        var hats = Host.Stage.Find<WardrobeController>()!.hatSelector!;
+        Click(hats.buttons[hats.hatList.IndexOf(Cosmetics.StrawHat)].Node);
+        Frames(2);
+        Assert.Equal(strawHat, Pip.Customization!.defaultHatIndex);
+        Tap(Key.Escape);
+        Seconds(0.7f);
+        Tap(Key.Escape);
+        Seconds(0.7f);
+        Assert.Equal(GameController.GameState.Running, Game.State);
+
         Relaunch();
         SkipTo(SceneController.HubScene, story: true);
         Assert.True(Catalogue.IsItemUnlocked(Cosmetics.StrawHat));
-        Assert.Equal(0, Wallet.GetCoins());
+        Assert.Equal((0, strawHat), (Wallet.GetCoins(), Pip.Customization!.defaultHatIndex));
         Assert.All(Host.Stage.All<InteractableCoin>().Where(coin => coin.coinId >= 12),
             coin => Assert.False(coin.Node.Active, $"Coin {coin.coinId} is there to be found again."));
         Assert.Equal(secondProfile, SecondProfile());
