@@ -30,6 +30,8 @@ public sealed class WardrobeMenuTests : Tutorial.Hands
     public void A_colour_pointed_at_is_worn_by_every_spider_and_a_click_saves_it_and_shuts_the_picker()
     {
         var saved = Saved("BodyColor");
+        Assert.Equal(
+            [Game.Player!.Customization!, WardrobeIsland.Required.Customization!], Menu.SpiderCustomizations);
         Assert.True(SelectedSays("Body"));
         Tap(Key.Enter);
         Assert.Equal(WardrobeSelection.Body, Menu.activeWardrobeSelection);
@@ -95,11 +97,14 @@ public sealed class WardrobeMenuTests : Tutorial.Hands
     }
 
     [Fact]
-    public void Esc_with_no_picker_open_shuts_the_wardrobe_and_play_goes_on()
+    public void The_island_shows_while_the_menu_is_open_and_esc_with_no_picker_open_shuts_it_and_play_goes_on()
     {
+        var island = WardrobeIsland.Required.wardrobeIsland!;
+        Assert.True(island.Active && WardrobeIsland.Required.Customization!.Node.Active);
         Tap(Key.Escape);
         Seconds(0.5f);
         Assert.Equal((false, GameController.GameState.Running), (Window.IsOpen, Game.State));
+        Assert.False(island.Active);
     }
 
     private static bool SelectedSays(string text) =>

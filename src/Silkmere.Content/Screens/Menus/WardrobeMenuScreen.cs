@@ -15,7 +15,7 @@ public static class WardrobeMenuScreen
     private const int Columns = 4;
 
     /// <summary>Its window, with <see cref="MenuWindow.Open"/> to call from the level.</summary>
-    public static MenuWindow Template(IWardrobeStage? stage = null)
+    public static MenuWindow Template()
     {
         var area = LevelPage.Screen("Older wardrobe", dimming: 0.35f, out var screen, out var panel);
         var card = area.Card(560, "Wardrobe").Pinned(Anchor.Left, x: 120);
@@ -74,7 +74,7 @@ public static class WardrobeMenuScreen
             webColorPickerWindow = webWindow,
             hatPicker = hats,
             hatPickerWindow = hatWindow,
-            stage = stage,
+            stage = new WardrobeStage(Levels.Tutorial.Customization),
         });
         random.Clicked.Add(menu.RandomizeAllColors);
         reset.Clicked.Add(menu.DefaultColors);
