@@ -154,7 +154,7 @@ public sealed class WardrobeController : Component
     private static bool IsOverInterface(Vector2 position) =>
         Host.UI.Selected is not null || Host.UI.NodeAt(position) is not null;
 
-    /// <summary>Opening a wardrobe ticks off the first step of the lesson that asks for it, while it is active.</summary>
+    /// <summary>Opening a wardrobe ticks off the first step of the active lesson that asks for one.</summary>
     public static void TickOffTheLesson(string? tutorialQuest)
     {
         var quests = Host.Dialogue.Quests;
