@@ -11,7 +11,7 @@ namespace Silkmere.Content.Screens;
 /// </summary>
 public static class WardrobeMenuScreen
 {
-    private const float Swatch = 96;
+    private const float Swatch = 80;
     private const int Columns = 4;
 
     /// <summary>Its window, with <see cref="MenuWindow.Open"/> to call from the level.</summary>
@@ -47,7 +47,9 @@ public static class WardrobeMenuScreen
         {
             hatList = [.. Cosmetics.All.OfType<CosmeticItemHatSo>().Where(hat => hat.unlockedByDefault)],
         };
-        var hatWindow = Window(area, "Hats", out var hatGrid, out var hatBack, out _);
+        var hatWindow = Window(area, "Hats", out var hatGrid, out var hatBack, out var hatTitle);
+        hatTitle.Text = "Hat";
+        hatTitle.Localized();
         var hats = hatWindow.Add(new HatPicker
         {
             hatButtonContainer = hatGrid,
@@ -105,7 +107,8 @@ public static class WardrobeMenuScreen
     private static Node Window(Node area, string name, out Node grid, out Button back, out Label title)
     {
         var width = Columns * Swatch + (Columns - 1) * Theme.Gap;
-        var window = area.Card(width + 136).Pinned(Anchor.Right, x: -160);
+        // Beside the menu's card, clear of the island's spider.
+        var window = area.Card(width + 136).Pinned(Anchor.Left, x: 720);
         window.Name = name;
         title = window.Label("");
         (title.Color, title.FontSize, title.Alignment) = (Theme.Honey, Theme.HeadingSize, Anchor.Center);
