@@ -82,7 +82,7 @@ public sealed class WardrobeController : Component
         CameraController.Instance?.EnableWardrobeCamera();
         WebController.SetWardrobeWebActive(true);
         (isDragging, controllerRotate, mouseDrag) = (false, 0, default);
-        TickOffTheLesson();
+        TickOffTheLesson(tutorialQuest);
         hatSelector?.UpdateHatButton();
 
         // The rows show before this, which runs late; the first time, they had no buttons yet.
@@ -154,7 +154,8 @@ public sealed class WardrobeController : Component
     private static bool IsOverInterface(Vector2 position) =>
         Host.UI.Selected is not null || Host.UI.NodeAt(position) is not null;
 
-    private void TickOffTheLesson()
+    /// <summary>Opening a wardrobe ticks off the first step of the active lesson that asks for one.</summary>
+    public static void TickOffTheLesson(string? tutorialQuest)
     {
         var quests = Host.Dialogue.Quests;
         if (tutorialQuest is not { } quest || !quests.IsActive(quest))
