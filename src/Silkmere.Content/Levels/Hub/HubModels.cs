@@ -4,7 +4,7 @@ using static Silkmere.Content.Kit.Shape;
 namespace Silkmere.Content.Levels;
 
 /// <summary>The attic village's houses and fittings, each standing on its origin with its front toward -z.</summary>
-public static class HubModels
+public static partial class HubModels
 {
     private static readonly Color Plum = Color.Hex(0x6B3F78);
     private static readonly Color Night = Color.Hex(0x2E1A38);
@@ -74,8 +74,10 @@ public static class HubModels
     /// <summary>The grate at the top of the duct from the potting shed.</summary>
     public static Model DuctGrate() => new("Duct grate")
     {
-        { Box(28, 2, 3, 0.8f).At(0, 1, 12.5f).BothEnds() + Box(3, 2, 22, 0.8f).At(12.5f, 1, 0).BothSides(), Steel },
-        { Box(1.2f, 1.4f, 22, 0.4f).At(-9, 1, 0).Repeated(7, (3, 0, 0)), Iron },
+        { Box(28, 1.2f, 3, 0.5f).At(0, 0.6f, 12.5f).BothEnds() + Box(3, 1.2f, 22, 0.5f).At(12.5f, 0.6f, 0).BothSides(),
+            Steel },
+        { Box(22, 0.2f, 22, 0).At(0, 0.1f, 0).Trim(), Night },
+        { Box(0.7f, 0.9f, 22, 0.3f).At(-9, 0.45f, 0).Repeated(7, (3, 0, 0)), Steel.Darker(0.15f) },
     };
 
     /// <summary>A mouse hole in a skirting board, the way up to the attic: a dark arch in a worn wooden rim.</summary>
