@@ -29,8 +29,8 @@ public static partial class Hub
         var floor = room.Floor;
         floor.Place(HubModels.LittleDoor(Teal), at: (129.6f, 0, 10), facing: 90);
         floor.Place(Fittings.SignPost(), at: (116, 0, -6), facing: 120).Place(Sign("The Office"), at: (0, 8, -1.4f));
-        floor.Place(HubModels.LittleDoor(Tomato), at: (45, 0, 109.6f));
-        floor.Place(Fittings.SignPost(), at: (30, 0, 98), facing: 200).Place(Sign("The Kids' Room"), at: (0, 8, -1.4f));
+        floor.Place(HubModels.LittleDoor(Tomato), at: (82, 0, 109.6f));
+        floor.Place(Fittings.SignPost(), at: (70, 0, 100), facing: 200).Place(Sign("The Kids' Room"), at: (0, 8, -1.4f));
 
         // The island lies beyond the round window, which stays boarded up until the house is seen to.
         floor.Place(HubModels.Boards(), at: (0, 92, -109.4f), facing: 180);
@@ -44,8 +44,8 @@ public static partial class Hub
         [
             new(108, 42, 80), // on the top crate of the stack
             ByTeapot(new(-6, 53, 0)), // on the teapot's lid
-            On(new(62, 0, 58), 150, new(2, 51, 0)), // on the book house's ridge
-            On(new(80, 0, -42), 290, new(8, 69, 10)), // on the boot's stovepipe
+            On(new(62, 0, 58), 330, new(2, 51, 0)), // on the book house's ridge
+            On(new(80, 0, -42), 110, new(8, 69, 10)), // on the boot's stovepipe
             new(-65, RafterFoot - 3, 30), // under a rafter
             new(21.7f, RafterFoot - 3, -40), // under another
             new(-124, 4.5f, -50), // under the shelf
@@ -54,7 +54,7 @@ public static partial class Hub
             new(-108, 22 + 4, -86), // on the crate by the duct
             new(77, 106, -40), // on the lamp's shade
             new(124, 46, 10), // over the office door
-            On(new(80, 0, -42), 290, new(-7, 54, 2)), // on the boot's rim
+            On(new(80, 0, -42), 110, new(-7, 54, 2)), // on the boot's rim
             new(-125, 3, 104), // behind the plant in the corner
             new(108.3f, RafterFoot - 3, -86), // under the east rafter, over the snow
         ];
@@ -85,12 +85,12 @@ public static partial class Hub
         [
             (() => Tools.Book(Cornflower, 12, 3), 2, 96, 40, 80), (() => Tools.Book(Rose, 10, 3), 2, 100, 36, 30),
             (() => Tools.Spool(Teal), 0.5f, 104, 54, 0), (() => Tools.Spool(Honey), 0.5f, 92, 28, 0),
-            (() => Toys.Block(Tomato), 0.6f, 88, 86, 20), (() => Toys.Block(Cornflower), 0.6f, 94, 90, 50),
-            (() => Toys.Block(Leaf), 0.6f, 82, 92, 10), (() => Tools.Pencil(Honey), 0.3f, 74, 98, 100),
+            (() => Toys.Block(Tomato), 0.6f, 122, 4, 20), (() => Toys.Block(Cornflower), 0.6f, 123, -4, 50),
+            (() => Toys.Block(Leaf), 0.6f, 122, 0, 10), (() => Tools.Pencil(Honey), 0.3f, 16, 100, 100),
             (() => HubModels.Thimble(Steel), 0.4f, 120, 60, 0), (() => HubModels.Thimble(Brass), 0.4f, 120, 30, 0),
             (() => Tools.Button(Teal), 0.2f, 110, 46, 0), (() => Tools.Button(Honey), 0.2f, 114, 40, 0),
             (() => Crockery.Jar(Tomato, Honey), 1.5f, -84, 100, 20), (() => Crockery.Mug(Cornflower), 1, -70, 102, 80),
-            (() => Tools.Spool(Rose), 0.5f, -96, 92, 0), (() => Tools.Book(Teal, 12, 4), 2, -40, 100, 90),
+            (() => Tools.Spool(Rose), 0.5f, -96, 92, 0), (() => Tools.Book(Teal, 12, 4), 2, -22, 84, 90),
             (() => Tools.Pencil(Tomato), 0.3f, -30, 92, 30), (() => Toys.Block(Honey), 0.6f, -88, 30, 15),
             (() => Toys.Block(Rose), 0.6f, -84, 22, 40), (() => Tools.Button(Cornflower), 0.2f, -76, 16, 0),
             (() => Sleepers.BallOfWool(), 1, -92, 10, 0), (() => Crockery.PaintTin(Teal), 2, -114, -20, 0),
@@ -113,8 +113,8 @@ public static partial class Hub
             floor.Place(make().Loose(mass), at: (x, 0, z), facing: facing);
 
         // A few things that stay put: books stacked by the teapot, a tin on the shelf, cushions by the boot.
-        floor.Place(Tools.Book(Damson, 16, 5), at: (-92, 0, 60), facing: 20, tilt: (0, 0, 90));
-        floor.Place(Tools.Book(Honey, 14, 4), at: (-92, 5, 60), facing: 32, tilt: (0, 0, 90));
+        floor.Place(Tools.Book(Damson, 16, 5), at: (-38, 0, 102), facing: 20, tilt: (0, 0, 90));
+        floor.Place(Tools.Book(Honey, 14, 4), at: (-38, 5, 102), facing: 32, tilt: (0, 0, 90));
         floor.Place(Furniture.Shelf(34), at: (-130, 10, -52), facing: 270);
         floor.Place(Crockery.PaintTin(Honey), at: (-124, 10, -62));
         floor.Place(Sleepers.Cushion(Rose), at: (100, 0, -4), facing: 20);

@@ -18,9 +18,9 @@ public static partial class Hub
     public const string Spiderlings = "Hub/Spiderlings", Bumbled = "Hub/Bumble";
 
     /// <summary>The round window in the south gable, and Clover's window box on its sill.</summary>
-    public static readonly Vector3 WindowBoxTop = new(0, 70, -100);
+    public static readonly Vector3 WindowBoxTop = new(0, 70, -110);
 
-    private const float TeapotFacing = 210;
+    private const float TeapotFacing = 30;
     private static readonly Vector3 TeapotAt = new(-55, 0, 62);
 
     private static readonly Outfit BrambleLook = new((int)Dye.Berry, (int)Dye.Rose, (int)Dye.Cream, Hat: 3)
@@ -51,15 +51,15 @@ public static partial class Hub
         AbdomenFluff = 0.6f,
     };
 
-    /// <summary>Bramble's three, each hiding somewhere: behind a crate, on a shelf, behind the books.</summary>
+    /// <summary>Bramble's three, each hiding somewhere: behind a crate, under a shelf, behind the books.</summary>
     private static readonly (string Name, Outfit Look, Vector3 At)[] Lost =
     [
         ("Dot", new((int)Dye.Sky, (int)Dye.Cornflower, (int)Dye.Cream) { BodyFluff = 1, LegFluff = 0.8f },
             new(-123, 0, -101)),
         ("Pod", new((int)Dye.Rose, (int)Dye.Berry, (int)Dye.Lemon) { BodyFluff = 1, JointFluff = 1 },
-            new(-125, 10, -37)),
+            new(-125, 0, -48)),
         ("Speck", new((int)Dye.Lemon, (int)Dye.Tangerine, (int)Dye.Cream) { BodyFluff = 1, AbdomenFluff = 1 },
-            new(94, 0, 101)),
+            new(42, 0, 93)),
     ];
 
     /// <summary>A point beside the teapot house, given in the teapot's own space (its door toward -z).</summary>
@@ -94,7 +94,7 @@ public static partial class Hub
     {
         floor.Place(Character.Template("Bramble", BrambleLook, "Hub/Bramble", new(-9, 7, 14),
                 () => Host.Current.Dialogue.Quests.StateOf(Spiderlings) == Engine.Dialogue.QuestState.Unassigned),
-            at: ByTeapot(new(14, 0, -40)), facing: TeapotFacing + 200);
+            at: ByTeapot(new(14, 0, -40)), facing: TeapotFacing + 180);
 
         var family = new List<NPC>();
         foreach (var (name, look, at) in Lost)
@@ -133,12 +133,12 @@ public static partial class Hub
             .With(new SphereCollider(18) { IsTrigger = true }, new FlyingFollowTrigger());
 
         var box = floor.Place(HubModels.WindowBox().Build(), at: WindowBoxTop, facing: 180);
-        box.Add(new Node("Flowers") { LocalPosition = new(0, 6, -5) }).With(
-            new SphereCollider(14) { IsTrigger = true },
-            new FlowerBox { visitor = bumble, questToFinish = Bumbled });
+        box.Add(new Node("Flowers") { LocalPosition = new(0, 6, -6) }).With(
+            new SphereCollider(22) { IsTrigger = true },
+            new FlowerBox { visitor = bumble, perchAt = new(0, 4, -6), questToFinish = Bumbled });
         floor.Place(Character.Template("Clover", CloverLook, "Hub/Clover", new(-9, 7, 14),
                 () => Host.Current.Dialogue.Quests.StateOf(Bumbled) == Engine.Dialogue.QuestState.Unassigned),
-            at: (-16, 0, -96), facing: 160);
+            at: (-14, 0, -100), facing: 20);
     }
 
     /// <summary>A fly that hangs over the rug, and tails Pip about while Pip is under it.</summary>

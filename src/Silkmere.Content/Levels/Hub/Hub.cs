@@ -66,9 +66,9 @@ public static partial class Hub
 
     private static void Houses(Room room)
     {
-        room.Floor.Place(HubModels.TeapotHouse(Cornflower), at: (-55, 0, 62), facing: 210);
-        room.Floor.Place(HubModels.BookHouse(Tomato, Teal, Damson), at: (62, 0, 58), facing: 150);
-        room.Floor.Place(HubModels.BootHouse(Color.Hex(0x9A5B3A)), at: (80, 0, -42), facing: 290);
+        room.Floor.Place(HubModels.TeapotHouse(Cornflower), at: (-55, 0, 62), facing: 30);
+        room.Floor.Place(HubModels.BookHouse(Tomato, Teal, Damson), at: (62, 0, 58), facing: 330);
+        room.Floor.Place(HubModels.BootHouse(Color.Hex(0x9A5B3A)), at: (80, 0, -42), facing: 110);
         room.Floor.Place(Crockery.PottedPlant(1.6f, Rose), at: (4, 0, 92));
         room.Floor.Place(Crockery.PottedPlant(1.2f, Attic), at: (-110, 0, 88));
         room.Floor.Place(Furniture.Crate(22), at: (112, 0, 82), facing: 10);
