@@ -8,7 +8,7 @@ using Village = Silkmere.Content.Levels.Hub;
 
 namespace Silkmere.Game.Tests.Hub;
 
-/// <summary>Bumble fetched from her plant and led up the south wall to Clover's window box, by the controls alone.</summary>
+/// <summary>Bumble fetched from her plant and led up the south wall to Clover's window box, by the controls.</summary>
 public sealed class VillageBumbleTests(ITestOutputHelper output) : Hands(SceneController.HubScene)
 {
     private static FlyingNPCHolder Bumble => Host.Current.Stage.FindNamed("Bumble")!.Get<FlyingNPCHolder>();

@@ -8,7 +8,7 @@ using Village = Silkmere.Content.Levels.Hub;
 
 namespace Silkmere.Game.Tests.Hub;
 
-/// <summary>Bramble's three, found about the attic and led home to the teapot in a chain, by the controls alone.</summary>
+/// <summary>Bramble's three, found about the attic and led home to the teapot in a chain, by the controls.</summary>
 public sealed class VillageSpiderlingsTests(ITestOutputHelper output) : Hands(SceneController.HubScene)
 {
     private FollowerManager Chain => Pip.Node.Get<FollowerManager>();
