@@ -45,16 +45,16 @@ public static partial class Hub
         [
             new(108, 42, 80), // on the top crate of the stack
             ByTeapot(new(-6, 53, 0)), // on the teapot's lid
-            On(new(62, 0, 58), 330, new(2, 51, 0)), // on the book house's ridge
+            On(new(62, 0, 58), 330, new(-1, 52, 0)), // on the book house's roof
             On(new(80, 0, -42), 110, new(8, 69, 10)), // on the boot's stovepipe
             new(-65, RafterFoot - 3, 30), // under a rafter
             new(21.7f, RafterFoot - 3, -40), // under another
             new(-124, 4.5f, -50), // under the shelf
-            new(6, 74, -101), // among the window box's flowers
+            new(6, 74, -105), // among the window box's flowers
             new(0, 92, -105.5f), // on the island's boards
-            new(-108, 22 + 4, -86), // on the crate by the duct
-            new(77, 106, -40), // on the lamp's shade
-            new(124, 46, 10), // over the office door
+            new(-108, 22, -86), // on the crate by the duct
+            new(79, 109, -40), // on the lamp's shade
+            new(127, 40, 10), // over the office door
             On(new(80, 0, -42), 110, new(-7, 54, 2)), // on the boot's rim
             new(-125, 3, 104), // behind the plant in the corner
             new(108.3f, RafterFoot - 3, -86), // under the east rafter, over the snow
@@ -119,7 +119,7 @@ public static partial class Hub
         floor.Place(Furniture.Shelf(34), at: (-130, 10, -52), facing: 270);
         floor.Place(Crockery.PaintTin(Honey), at: (-124, 10, -62));
         floor.Place(Sleepers.Cushion(Rose), at: (100, 0, -4), facing: 20);
-        floor.Place(Sleepers.Cushion(Teal), at: (56, 0, -4), facing: -30);
+        floor.Place(Sleepers.Cushion(Teal), at: (68, 0, 12), facing: -30);
     }
 
     /// <summary>A point in the space of something placed at a spot and turned about y.</summary>
