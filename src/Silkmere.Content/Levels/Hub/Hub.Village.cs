@@ -143,7 +143,7 @@ public static partial class Hub
 
     /// <summary>A fly that hangs over the rug, and tails Pip about while Pip is under it.</summary>
     private static void Midge(Node floor) =>
-        Flier(floor, "Midge", new(26, 16, -12), HubModels.Fly(), null, new()
+        Flier(floor, "Midge", new(-36, 14, 4), HubModels.Fly(), null, new()
         {
             canFollow = true,
             mode = FlyingNPCMode.FOLLOW,

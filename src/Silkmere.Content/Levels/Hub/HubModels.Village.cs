@@ -40,7 +40,7 @@ public static partial class HubModels
     /// <summary>A housefly, facing +z: a grey body, red eyes, glassy wings folded back.</summary>
     public static Model Fly() => new("Fly")
     {
-        { Ball(1.1f).Stretched(0.9f, 0.8f, 1.5f).At(0, 0, -0.8f).Trim(), Iron },
+        { Ball(1.1f).Stretched(0.9f, 0.8f, 1.5f).At(0, 0, -0.8f).Trim(), Iron.Lighter(0.3f) },
         { Ball(0.8f).At(0, 0.1f, 0.8f).Trim(), Soot },
         { Ball(0.5f).At(0.45f, 0.2f, 1.25f).BothSides().Trim(), Paint.Glossy(Tomato) },
         { Ball(1).Stretched(0.7f, 0.05f, 1.6f).Turned(y: 18).At(0.8f, 0.9f, -1.2f).BothSides().Trim(),

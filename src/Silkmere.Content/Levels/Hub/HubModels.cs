@@ -74,10 +74,10 @@ public static partial class HubModels
     /// <summary>The grate at the top of the duct from the potting shed.</summary>
     public static Model DuctGrate() => new("Duct grate")
     {
-        { Box(28, 1.2f, 3, 0.5f).At(0, 0.6f, 12.5f).BothEnds() + Box(3, 1.2f, 22, 0.5f).At(12.5f, 0.6f, 0).BothSides(),
+        { Box(28, 1.6f, 3, 0.5f).At(0, 0.8f, 12.5f).BothEnds() + Box(3, 1.6f, 22, 0.5f).At(12.5f, 0.8f, 0).BothSides(),
             Steel },
         { Box(22, 0.2f, 22, 0).At(0, 0.1f, 0).Trim(), Night },
-        { Box(0.7f, 0.9f, 22, 0.3f).At(-9, 0.45f, 0).Repeated(7, (3, 0, 0)), Steel.Darker(0.15f) },
+        { Box(22, 1.4f, 0.5f, 0.2f).At(0, 1, -9).Repeated(7, (0, 0, 3)), Steel.Darker(0.1f) },
     };
 
     /// <summary>A mouse hole in a skirting board, the way up to the attic: a dark arch in a worn wooden rim.</summary>
