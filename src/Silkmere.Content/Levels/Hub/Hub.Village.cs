@@ -143,12 +143,12 @@ public static partial class Hub
 
     /// <summary>A fly that hangs over the rug, and tails Pip about while Pip is under it.</summary>
     private static void Midge(Node floor) =>
-        Flier(floor, "Midge", new(-36, 14, 4), HubModels.Fly(), null, new()
+        Flier(floor, "Midge", new(-36, 14, 4), HubModels.Fly(), null, size: 0.6f, holder: new()
         {
             canFollow = true,
             mode = FlyingNPCMode.FOLLOW,
             moveSpeed = 14,
-            distanceToTarget = 7,
+            distanceToTarget = 10,
             hoveringAmplitude = 0.8f,
             hoverDuration = 0.35f,
             waitForMeActivateDistance = 30,
@@ -158,7 +158,7 @@ public static partial class Hub
     /// A flying character: its holder where it hovers, the point that it steers, and the body that chases the point.
     /// </summary>
     private static FlyingNPCHolder Flier(
-        Node floor, string name, Vector3 at, Model look, Model? wing, FlyingNPCHolder holder)
+        Node floor, string name, Vector3 at, Model look, Model? wing, FlyingNPCHolder holder, float size = 1)
     {
         var node = floor.Place(name, at, holder);
         if (holder.waitForMeSound is { } call)
@@ -171,7 +171,7 @@ public static partial class Hub
 
         var body = node.Add(new Node($"{name}'s body")).With(
             new RigidBody { IsKinematic = true, UsesGravity = false }, new FlyingNPC { moveSpeed = holder.moveSpeed });
-        body.Place(look.BuildLook(), at: default);
+        body.Place(look.BuildLook(), at: default).LocalScale = new(size);
         if (wing is not null)
         {
             foreach (var side in new[] { 1, -1 })

@@ -87,7 +87,7 @@ public static partial class Hub
     /// <summary>The way up from the shed and the way down to the kitchen, each with its sign.</summary>
     private static void Ways(Room room)
     {
-        room.Floor.Place(HubModels.DuctGrate(), at: Arrival with { X = Arrival.X - 9, Y = 0 });
+        room.Floor.Place(HubModels.DuctGrate(), at: Arrival with { X = Arrival.X - 12, Y = 0 });
         var hatch = room.Floor.Place(HubModels.Hatch(), at: (-30, 0, -70), facing: 180);
         hatch.Place("Way down", (0, 2, 0), new BoxCollider(new(24, 4, 24)) { IsTrigger = true },
             new LevelExit { toScene = Kitchen.Scene });
