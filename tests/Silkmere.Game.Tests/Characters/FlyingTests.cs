@@ -81,6 +81,27 @@ public sealed class FlyingTests : GameRig
         Assert.InRange(high, holder.HoverTop - 0.05f, holder.HoverTop + 0.001f);
     }
 
+    [Fact]
+    public void A_bobbing_thing_swings_between_half_its_amplitude_over_and_under_where_it_started()
+    {
+        var hover = Spawn(new Vector3(0, 30, 0), new Hover { hoveringAmplitude = 4, hoverDuration = 0.5f })
+            .Get<Hover>();
+        var (low, high, turns, wasUp) = (float.MaxValue, float.MinValue, 0, false);
+        for (var frame = 0; frame < 400; frame++)
+        {
+            Frames();
+            var y = hover.Node.Position.Y;
+            (low, high) = (MathF.Min(low, y), MathF.Max(high, y));
+            turns += hover.IsMovingUp != wasUp ? 1 : 0;
+            wasUp = hover.IsMovingUp;
+        }
+
+        Assert.Equal((28f, 32f), (hover.Bottom, hover.Top));
+        Assert.InRange(low, 28, 28.2f);
+        Assert.InRange(high, 31.8f, 32);
+        Assert.InRange(turns, 4, 40);
+    }
+
     [Theory]
     [MemberData(nameof(Chases))]
     public void A_follower_chases_a_far_target_at_its_speed_and_keeps_still_near_it_or_when_idle(

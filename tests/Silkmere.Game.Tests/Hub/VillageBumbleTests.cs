@@ -54,6 +54,7 @@ public sealed class VillageBumbleTests(ITestOutputHelper output) : Hands(SceneCo
         WalkTo(new(0, 0, -40), near: 6);
         Seconds(3);
         Assert.True(Bumble.IsHovering);
-        Assert.InRange(point.Position.DistanceTo(flowers.Node.Position), 0, 12);
+        var perch = flowers.Node.FindNamed("Perch")!.Position;
+        Assert.InRange(point.Position.DistanceTo(perch), 0, Bumble.distanceToTarget + 2 * Bumble.hoveringAmplitude + 1);
     }
 }

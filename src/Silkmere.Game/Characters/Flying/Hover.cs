@@ -17,11 +17,17 @@ public sealed class Hover : Component
 
     public float initialYPosition { get; private set; }
 
+    public bool IsMovingUp => isMovingUp;
+
     public float Top => initialYPosition + hoveringAmplitude * 0.5f;
 
     public float Bottom => initialYPosition - hoveringAmplitude * 0.5f;
 
-    /// <summary>Heads for the end it is moving toward, and turns round when it is nearly there.</summary>
+    /// <summary>
+    /// Heads for the end it is moving toward, and turns round when it is nearly there. Each frame it goes as far as
+    /// the first frame of an eased glide to that end over the hover's duration would take it, which keeps it slowing
+    /// as it nears the end without a glide of its own for every frame.
+    /// </summary>
     public void FlyOnPoint()
     {
         var height = Node.Position.Y;
@@ -30,12 +36,12 @@ public sealed class Hover : Component
         else if (!isMovingUp && height - Bottom < Turning)
             isMovingUp = true;
 
-        Tween.To(Node, () => Node.Position.Y, SetHeight, isMovingUp ? Top : Bottom, hoverDuration);
+        var end = isMovingUp ? Top : Bottom;
+        var share = hoverDuration > 0 ? Ease.OutQuad.Evaluate(Time.Delta / hoverDuration) : 1;
+        Node.Position = Node.Position with { Y = float.Lerp(height, end, share) };
     }
 
     protected override void OnStarted() => initialYPosition = Node.Position.Y;
 
     protected override void OnFrame() => FlyOnPoint();
-
-    private void SetHeight(float y) => Node.Position = Node.Position with { Y = y };
 }
