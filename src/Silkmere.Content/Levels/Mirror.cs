@@ -18,7 +18,7 @@ public static class Mirror
         var mirror = Model(height / 16).Build();
         var use = new InteractableUnlockable
         {
-            interactionPrompt = mirror.Place(Character.InteractionPrompt("Spider/Interact", "Look"),
+            interactionPrompt = mirror.Place(Character.InteractionPrompt("Spider/Interact", "Dress up"),
                 at: (0, height + 1, -1)),
         };
         use.onInteractEvent.Add(() => GameController.Instance?.OpenWardrobe());
