@@ -1,3 +1,4 @@
+using Silkmere.Engine.Dialogue;
 using Silkmere.Engine.Input;
 using Silkmere.Engine.UI;
 using Silkmere.Game.Core;
@@ -38,5 +39,22 @@ public sealed class MirrorTests(ITestOutputHelper output) : Hands(SceneControlle
         Until(() => Game.State == GameController.GameState.Running, within: 3);
         Assert.False(WardrobeIsland.Required.Customization!.Node.IsRunning);
         WalkTo(mirror + new Vector3(0, 0, 30), near: 3);
+    }
+
+    [Fact]
+    public void A_spider_that_passed_the_sheds_mirror_by_ends_its_last_lesson_at_the_attics()
+    {
+        // Come up from the shed with the wardrobe lesson still to do.
+        var lesson = Content.Levels.Tutorial.Customization;
+        Host.Dialogue.Quests.Set(lesson, QuestState.Active);
+        Host.Dialogue.Quests.Set(lesson, 1, QuestState.Active);
+
+        WalkTo(Content.Levels.Hub.AtticMirror + new Vector3(0, 0, 7), near: 2.5f, within: 30);
+        Tap(Key.E);
+        Until(() => Host.Stage.Find<WardrobeController>() is { IsRunning: true }, within: 3);
+        Seconds(0.7f);
+        Tap(Key.Escape);
+        Until(() => Game.State == GameController.GameState.Running, within: 3);
+        Until(() => Host.Dialogue.Quests.IsDone(lesson), within: 2);
     }
 }

@@ -11,7 +11,10 @@ public static partial class Hub
 
     private static void StandingMirror(Room room)
     {
+        // A spider that came up without stopping at the shed's mirror ends its last lesson at this one.
         room.Floor.Place(Mirror.Template(height: 20), at: AtticMirror, facing: 180);
+        room.Floor.Place("Last lesson", AtticMirror, new TaskCheck(Tutorial.Customization,
+            () => Host.Current.Dialogue.Quests.IsActive(Tutorial.Customization, 2)));
         room.Floor.Place(Furniture.Rug(8, Rose, Cream, Attic, Damson), at: AtticMirror + new Vector3(0, 0, 13));
     }
 }

@@ -1,7 +1,6 @@
 using Silkmere.Content.Models;
 using Silkmere.Content.Sounds;
 using Silkmere.Engine.Audio;
-using Silkmere.Engine.Dialogue;
 using Silkmere.Game.Level;
 using Silkmere.Game.Player;
 using static Silkmere.Content.Kit.Colors;
@@ -351,32 +350,5 @@ public static partial class Kitchen
             floatingPower = 250,
             WaterSplashSound = prop.Add(new SoundEmitter(SpiderSounds.Splash)),
         });
-    }
-}
-
-/// <summary>Succeeds a quest as soon as what it asks for is so, and ticks off its entries on the way.</summary>
-internal sealed class TaskCheck(string quest, Func<bool> done, params (int Entry, Func<bool> Done)[] entries)
-    : Component
-{
-    private float timer;
-
-    protected override void OnFrame()
-    {
-        if ((timer -= Time.Delta) > 0)
-            return;
-
-        timer = 0.25f;
-        var quests = Host.Dialogue.Quests;
-        if (quests.IsDone(quest))
-            return;
-
-        for (var i = 0; i < entries.Length; i++)
-        {
-            if (quests.IsActive(quest, entries[i].Entry) && entries[i].Done())
-                quests.FinishEntry(quest, entries[i].Entry);
-        }
-
-        if (done())
-            quests.Set(quest, QuestState.Success);
     }
 }
