@@ -60,7 +60,8 @@ public static class Managers
         });
         fade.onFadeOutFinished.Add(game.FadeOutFinished);
         fade.onFadeInFinished.Add(game.FadeInFinished);
-        managers.Add(Silk.Controller());
+        managers.Add(PreviewIsland.Build(out var wardrobeWeb));
+        managers.Add(Silk.Controller(wardrobeWeb));
         managers.Add(WheelScreens.Screen());
         managers.Add(TouchScreen.Screen());
         managers.Add(PhotoModeScreen.Template());

@@ -7,19 +7,25 @@ using Silkmere.Game.Photos;
 
 namespace Silkmere.Bench;
 
-/// <summary>Takes the tour of one scene twice, drawn and undrawn, and reports the medians of what that cost.</summary>
+/// <summary>
+/// Takes the tour of one scene twice, drawn and undrawn, and reports the medians of what that cost. The scene can be
+/// set up first: made busy, and given lines for the developer console, as "SetWaterLevel 12" floods the kitchen.
+/// </summary>
 internal static class Benchmark
 {
     private const int TourFrames = (int)(Tour.Seconds / Clock.Step);
 
-    public static string Run(string scene)
+    /// <summary>A second for what was set going to get going: start animations, the first sparks and ghosts.</summary>
+    private const int SettlingFrames = (int)(1 / Clock.Step);
+
+    public static string Run(string scene, IReadOnlyList<string> setUp)
     {
         var folder = Directory.CreateTempSubdirectory("silkmere-bench-");
         try
         {
             using var host = new Host(new(folder.FullName));
             using var window = new GameWindow(host, "Silkmere benchmark");
-            return Measure(host, window, scene);
+            return Measure(host, window, scene, setUp);
         }
         finally
         {
@@ -27,7 +33,7 @@ internal static class Benchmark
         }
     }
 
-    private static string Measure(Host host, GameWindow window, string scene)
+    private static string Measure(Host host, GameWindow window, string scene, IReadOnlyList<string> setUp)
     {
         Action drawnFrame = () => window.RunFrame(Clock.Step);
         host.Stage.Spawn(new Node("Camera").With(new Camera()));
@@ -40,6 +46,8 @@ internal static class Benchmark
 
         if (!Walk.Into(host))
             host.Stage.Spawn(Tour.Template());
+        SetUp(host, setUp);
+        Repeat(host, SettlingFrames, drawnFrame);
         var drawn = Repeat(host, TourFrames, drawnFrame);
         var undrawn = Repeat(host, TourFrames, () => host.Step(Clock.Step));
         var photo = InPhotoMode(() => Repeat(host, 60, drawnFrame));
@@ -59,6 +67,17 @@ internal static class Benchmark
             """).ReplaceLineEndings(" ");
 
         Sample Load(Action load) => Take(host, load + drawnFrame);
+    }
+
+    private static void SetUp(Host host, IReadOnlyList<string> setUp)
+    {
+        foreach (var line in setUp)
+        {
+            if (line == Busy.Option)
+                Busy.Make(host);
+            else
+                DeveloperConsole.Run(line);
+        }
     }
 
     /// <summary>Composing a photo with a filter: the picture at full size, drawn through it.</summary>

@@ -17,10 +17,18 @@ try
     if (args is [])
         return scenes.Max(MeasureApart);
 
-    if (args is [var scene] && scenes.Contains(scene))
-        Console.WriteLine(Benchmark.Run(scene));
+    if (args is [var scene, .. var setUp] && scenes.Contains(scene))
+    {
+        var report = Benchmark.Run(scene, setUp);
+        Console.WriteLine(report);
+        foreach (var overrun in Budgets.Overruns(report))
+            Log.Error(overrun);
+    }
     else
-        Log.Error($"Usage: bench [SCENE], where the scenes are {string.Join(", ", scenes)}.");
+    {
+        Log.Error($"Usage: bench [SCENE [{Busy.Option}] [\"CONSOLE COMMAND\"...]], where the scenes are "
+            + $"{string.Join(", ", scenes)}.");
+    }
 }
 catch (DesktopException problem)
 {

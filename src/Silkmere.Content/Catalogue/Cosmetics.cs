@@ -8,7 +8,8 @@ namespace Silkmere.Content.Catalogue;
 /// </summary>
 public static class Cosmetics
 {
-    // Filled by the lines below, which therefore are in the order of the wardrobe. Keys are in save files for good.
+    // Filled by the lines below, which therefore are in the order of the wardrobe. Keys are in save files for good;
+    // the names are what the shop shows, and the display names, made from them, are the keys of their translations.
     private static readonly CosmeticItemsSo Catalogue = new();
 
     public static readonly CosmeticItemHatSo NoHat = Hat(key: 1, Hats.NoHat, "none", free: true);
@@ -16,12 +17,12 @@ public static class Cosmetics
     public static readonly CosmeticItemHatSo BobbleHat = Hat(key: 3, Hats.BobbleHat, "cloth", free: true);
     public static readonly CosmeticItemHatSo AcornCap = Hat(key: 4, Hats.AcornCap, "straw", free: true);
 
-    public static readonly CosmeticItemHatSo StrawHat = Hat(key: 5, Hats.StrawHat, "straw", price: 15);
-    public static readonly CosmeticItemHatSo Toadstool = Hat(key: 6, Hats.Toadstool, "felt", price: 25);
-    public static readonly CosmeticItemHatSo TopHat = Hat(key: 7, Hats.TopHat, "felt", price: 40);
-    public static readonly CosmeticItemHatSo VikingHelmet = Hat(key: 8, Hats.VikingHelmet, "metal", price: 50);
-    public static readonly CosmeticItemHatSo GooglyFrog = Hat(key: 9, Hats.GooglyFrog, "toy", price: 70);
-    public static readonly CosmeticItemHatSo PropellerCap = Hat(key: 10, Hats.PropellerCap, "toy", price: 80);
+    public static readonly CosmeticItemHatSo StrawHat = Hat(key: 5, Hats.StrawHat, "straw", price: 3);
+    public static readonly CosmeticItemHatSo Toadstool = Hat(key: 6, Hats.Toadstool, "felt", price: 15);
+    public static readonly CosmeticItemHatSo TopHat = Hat(key: 7, Hats.TopHat, "felt", price: 25);
+    public static readonly CosmeticItemHatSo VikingHelmet = Hat(key: 8, Hats.VikingHelmet, "metal", price: 40);
+    public static readonly CosmeticItemHatSo GooglyFrog = Hat(key: 9, Hats.GooglyFrog, "toy", price: 50);
+    public static readonly CosmeticItemHatSo PropellerCap = Hat(key: 10, Hats.PropellerCap, "toy", price: 70);
 
     public static readonly CosmeticItemHatSo FlowerPot = Hat(key: 11, Hats.FlowerPot, "toy");
     public static readonly CosmeticItemHatSo WitchHat = Hat(key: 12, Hats.WitchHat, "felt");
@@ -31,14 +32,18 @@ public static class Cosmetics
     public static readonly CosmeticItemHatSo BunnyEars = Hat(key: 16, Hats.BunnyEars, "cloth");
     public static readonly CosmeticItemHatSo Crown = Hat(key: 17, Hats.Crown, "metal");
 
-    public static readonly CosmeticItemWebSo WhiteWeb = Web(key: 0, "WhiteWeb", 0xFFFFFF, free: true);
-    public static readonly CosmeticItemWebSo PinkWeb = Web(key: 18, "PinkWeb", 0xFF9CC8, free: true);
-    public static readonly CosmeticItemWebSo RedWeb = Web(key: 19, "RedWeb", 0xFF5F52);
-    public static readonly CosmeticItemWebSo GoldenWeb = Web(key: 20, "GoldenWeb", 0xFFD23F);
-    public static readonly CosmeticItemWebSo GreenWeb = Web(key: 21, "GreenWeb", 0x8BEA6A);
-    public static readonly CosmeticItemWebSo BlueWeb = Web(key: 22, "BlueWeb", 0x62CBFF);
-    public static readonly CosmeticItemWebSo PurpleWeb = Web(key: 23, "PurpleWeb", 0xB583FF);
-    public static readonly CosmeticItemWebSo InkWeb = Web(key: 24, "InkWeb", 0x3A2C55);
+    public static readonly CosmeticItemWebSo WhiteWeb = Web(key: 0, "White Web", 0xFFFFFF, free: true);
+    public static readonly CosmeticItemWebSo PinkWeb = Web(key: 18, "Pink Web", 0xFF9CC8, free: true);
+    public static readonly CosmeticItemWebSo RedWeb = Web(key: 19, "Red Web", 0xFF5F52);
+    public static readonly CosmeticItemWebSo GoldenWeb = Web(key: 20, "Golden Web", 0xFFD23F);
+    public static readonly CosmeticItemWebSo GreenWeb = Web(key: 21, "Green Web", 0x8BEA6A);
+    public static readonly CosmeticItemWebSo BlueWeb = Web(key: 22, "Blue Web", 0x62CBFF);
+    public static readonly CosmeticItemWebSo PurpleWeb = Web(key: 23, "Purple Web", 0xB583FF);
+    public static readonly CosmeticItemWebSo InkWeb = Web(key: 24, "Ink Web", 0x3A2C55);
+
+    /// <summary>Everything in the catalogue, in the wardrobe's order.</summary>
+    public static IEnumerable<CosmeticItemSo> All =>
+        Catalogue.dictionary.Values.OfType<CosmeticItemSo>().OrderBy(item => item.positionInWardrobe);
 
     /// <summary>A dormant manager of this catalogue.</summary>
     public static CosmeticItemsController Controller() => new()
@@ -53,12 +58,16 @@ public static class Cosmetics
     /// <summary>Where among the assets a hat's icon is.</summary>
     public static string IconFile(string hatName) => $"pictures/hats/{hatName}.png";
 
+    /// <summary>A model's name as a player reads it: "TopHat" is "Top Hat".</summary>
+    private static string Words(string name) =>
+        string.Concat(name.Select((letter, i) => i > 0 && char.IsUpper(letter) ? $" {letter}" : $"{letter}"));
+
     private static bool IsNotForSale(CosmeticItemSo item) => item.price == 0;
 
     private static CosmeticItemHatSo Hat(int key, HatModel model, string sound, int price = 0, bool free = false) =>
         Enter(key, new CosmeticItemHatSo
         {
-            name = model.Name,
+            name = Words(model.Name),
             price = price,
             unlockedByDefault = free,
             visibleInDemo = true,

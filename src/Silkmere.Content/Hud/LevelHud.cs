@@ -51,7 +51,7 @@ public static partial class LevelHud
         card.Icon("coin", size: 54).Color = Theme.Honey;
         var amount = card.Label("0", size: 44);
         amount.Color = Theme.Cream;
-        card.Add(new CoinUI { coinAmountText = amount, group = card.Get<Group>() });
+        screen.Add(new CoinUI { coinDisplayTransform = card, coinAmountText = amount });
         return screen;
     }
 

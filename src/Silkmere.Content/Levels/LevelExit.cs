@@ -13,12 +13,24 @@ public sealed class LevelExit : Component
 
     public bool Reached { get; private set; }
 
+    /// <summary>Raised as the player walks in, before the way is taken.</summary>
+    public EventList onReached { get; } = [];
+
     protected override void OnTriggerEntered(Collider other)
     {
         if (other.Owner.Tag != "Player" || Reached)
             return;
 
         Reached = true;
+        onReached.Invoke();
+        Run(Leaving());
+    }
+
+    // A frame later, once whatever the listeners changed in the story has been saved with the level.
+    private IEnumerable<Wait> Leaving()
+    {
+        yield return Wait.Frame;
+
         if (toScene is { } scene)
             SceneController.Required.LoadSceneAsync(scene);
         else

@@ -35,6 +35,9 @@ public sealed class DeveloperConsole(Node panel, Label output, Label prompt) : C
         set => prompt.Text = $"> {field = value}_";
     } = "";
 
+    /// <summary>Runs a line as if it had been typed, with or without a console in the scene.</summary>
+    public static void Run(string line) => ConsoleCommands.Run(line);
+
     [ConsoleCommand]
     public void Help() => Log.Info(string.Join('\n', ConsoleCommands.Usages()));
 

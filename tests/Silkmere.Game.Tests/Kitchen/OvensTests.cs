@@ -21,7 +21,7 @@ public sealed class OvensTests(ITestOutputHelper output) : Hands(Content.Levels.
     [Fact]
     public void Pip_puts_an_egg_in_the_egg_cooker_and_turns_its_knob()
     {
-        var cooker = Named("Egg cooker workings").Get<EggCooker>();
+        var cooker = Host.Stage.Find<EggCooker>()!;
         var cups = cooker.magneticLocks;
         PutPip(West(CookerAt - 26, 44.5f, 26), facing: West(CookerAt, 44, 26));
 
@@ -108,7 +108,7 @@ public sealed class OvensTests(ITestOutputHelper output) : Hands(Content.Levels.
     [Fact]
     public void Pip_opens_the_microwave_plugs_it_in_puts_the_kernels_in_and_stands_on_its_button()
     {
-        var microwave = Named("Microwave workings").Get<Microwave>();
+        var microwave = Host.Stage.Find<Microwave>()!;
         var door = microwave.door;
         var socket = Named("Microwave socket").Get<MagneticLock>();
         PutPip(West(MicrowaveAt + 6, 0.5f, 85), facing: West(MicrowaveAt, 0, 0));

@@ -11,7 +11,7 @@ namespace Silkmere.Game.Tests.Kitchen;
 /// <summary>Breakfast by the controls alone: the plug into the wall, bread into the toaster, the lever down.</summary>
 public sealed class ToastTests(ITestOutputHelper output) : Hands(Content.Levels.Kitchen.Scene)
 {
-    private static Toaster Toaster => Named("Toaster workings").Get<Toaster>();
+    private static Toaster Toaster => Host.Current.Stage.Find<Toaster>()!;
 
     private static Node Named(string name) => Host.Current.Stage.Scene.Root.FindNamed(name)!;
 

@@ -10,7 +10,7 @@ namespace Silkmere.Game.Tests.Kitchen;
 
 /// <summary>
 /// The kitchen flooded by the controls alone: the plug and the cork dragged into the sink, a tap pulled on. Pip waits
-/// on the floor while it rises, and comes back dry.
+/// on the floor while it rises, and comes back dry; then pulls the plug of the floor's drain, and the water runs away.
 /// </summary>
 public sealed class WaterFloodTests(ITestOutputHelper output) : Hands(Content.Levels.Kitchen.Scene)
 {
@@ -71,5 +71,12 @@ public sealed class WaterFloodTests(ITestOutputHelper output) : Hands(Content.Le
         Seconds(4);
         Assert.Equal(GameState.Running, Game.State);
         Assert.True(At.Y > Flood.SurfaceHeight + 10);
+
+        // From the worktop's front edge, the floor drain's plug pulled out from under the water; the tap still runs.
+        var floorPlug = Named("Floor plug");
+        WalkTo(floorPlug.Position with { Y = basin.Y, Z = 92 }, near: 2);
+        Pull(floorPlug.ToWorld(new Vector3(0, 3, 0)), () => Flood.drainIsOpen, within: 8);
+        Until(() => Flood.isEmpty, within: 30);
+        Assert.True(Host.Dialogue.Quests.IsDone(Content.Levels.Kitchen.Flooded));
     }
 }

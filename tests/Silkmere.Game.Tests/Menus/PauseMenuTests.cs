@@ -96,27 +96,14 @@ public sealed class PauseMenuTests() : MenuRig(SceneController.TutorialScene)
         Game.PauseGame();
         Settle();
         listeners.Add(exit.Clicked.Count);
-        Assert.Equal([2, 2, 2, 1], listeners);
+        var inside = listeners[^1];
+        Assert.Equal([inside + 1, inside + 1, inside + 1, inside], listeners);
     }
 
+    /// <summary>The level's own wardrobe and its way back.</summary>
     private (Node Wardrobe, Button Exit) WardrobeFixture()
     {
-        var screen = new Node("Fixture").With(new ScreenCanvas(), new PanelManager());
-        Node Page(string name) =>
-            screen.Add(new Node(name).With(Element.Filling(), new Group(), new SelectionManager()));
-
-        var (pause, wardrobe) = (Page("Fixture pause"), Page("Wardrobe"));
-        var exit = wardrobe.Add(new Node("Exit").With(
-            new Element { Size = new(200) }, new Image { CatchesPointers = true }, new Button(), new ExitMenu()));
-        screen.Add(new PauseMenu
-        {
-            pauseCanvas = pause,
-            wardrobeCanvas = wardrobe,
-            menuBackground = Page("Dim"),
-            goBackInput = Controls.UI.Back,
-        });
-        Host.Stage.Spawn(screen);
-        Frames();
-        return (wardrobe, exit.Get<Button>());
+        var wardrobe = Panel("Wardrobe")!;
+        return (wardrobe, wardrobe.FindBelow<ExitMenu>()!.Node.Get<Button>());
     }
 }

@@ -2,6 +2,7 @@ using Silkmere.Content.Levels;
 using Silkmere.Engine.Input;
 using Silkmere.Game.Core;
 using Silkmere.Game.Level;
+using Silkmere.Game.Menus;
 using Silkmere.Game.Player;
 using Xunit.Abstractions;
 using static Silkmere.Content.Levels.Tutorial;
@@ -31,9 +32,24 @@ public sealed class PlayThroughTests(ITestOutputHelper output) : Hands
         Seconds(4);
         Assert.True(Done(Emote, 1));
         WalkToward(DuctEnd, () => Done(Emote), within: 15);
-        WalkToward(DuctEnd + Vector3.Right * 8, () => Host.Stage.Find<LevelExit>()!.Reached, within: 10);
+        LookInTheMirror();
+        WalkToward(DuctEnd + Vector3.Right * 8, () => Host.Stage.Find<LevelExit>()!.Reached, within: 15);
         output.WriteLine($"At the way up {At}");
         Until(() => SceneName == SceneController.HubScene, within: 10);
+        Assert.True(Done(Customization));
+    }
+
+    /// <summary>Back along the duct to the mirror on its side, a look in it, and out of the wardrobe again.</summary>
+    private void LookInTheMirror()
+    {
+        Assert.True(Active(Customization) && !Done(Customization, 1));
+        WalkTo(DuctMirror + new Vector3(0, 0, 7), near: 2.5f);
+        Tap(Key.E);
+        Until(() => Host.Stage.Find<WardrobeController>() is { IsRunning: true }, within: 3);
+        Assert.True(Done(Customization, 1) && Active(Customization));
+        Seconds(0.7f);
+        Tap(Key.Escape);
+        Until(() => Game.State == GameController.GameState.Running, within: 3);
     }
 
     private void ClimbToMarigold()

@@ -39,6 +39,7 @@ public static partial class Hub
         floor.Place(Sign("Shut for now"), at: (0, 100, -106)).LocalScale = new(0.6f);
     }
 
+    /// <summary>The village's twelve of the attic's fifteen coins; Button's shop has the last three.</summary>
     private static void Coins(Room room)
     {
         Vector3[] spots =
@@ -55,9 +56,6 @@ public static partial class Hub
             new(-108, 22, -86), // on the crate by the duct
             new(79, 109, -40), // on the lamp's shade
             new(127, 40, 10), // over the office door
-            On(new(80, 0, -42), 110, new(-7, 54, 2)), // on the boot's rim
-            new(-125, 3, 104), // behind the plant in the corner
-            new(108.3f, RafterFoot - 3, -86), // under the east rafter, over the snow
         ];
 
         for (var id = 0; id < spots.Length; id++)

@@ -80,6 +80,11 @@ public static partial class Kitchen
             ejectForce = 40,
         });
         inside.Add(new BlenderKillCollider { blender = workings });
+        var motor = blender.Add(new SoundEmitter(ApplianceSounds.BlenderMotor));
+        workings.onBlenderOnEvent.Add(motor.Play);
+        EventList[] stops = [workings.onBlenderOffEvent, workings.onBlenderUnplugEvent, workings.onDisabledEvent];
+        foreach (var stop in stops)
+            stop.Add(() => motor.Stop());
         LooseProps.Movable(blender);
         workings.onObjectDestroyedEvent.Add(CountFruit);
         BlenderPlug(wall, blender, workings);
@@ -282,6 +287,10 @@ public static partial class Kitchen
         var pop = barrel.Add(new SoundEmitter(BreakSounds.CorkPop));
         barrel.With(new SphereCollider(2.4f) { IsTrigger = true });
         barrel.Add(new PlayerCannon { yeetDirectionTransform = barrel }).onPlayerYeetedEvent.Add(pop.Play);
+
+        // A chopping board leant up to the front of its mouth: walk up it and in.
+        var lip = CannonMuzzle + new Vector3(0, -2.6f, -2.6f);
+        Ramp(cannon, foot: lip with { Y = 0, Z = lip.Z - 8 }, top: lip, width: 7);
     }
 
     /// <summary>Juice, in the colour of what was blended, out of the top of the jug.</summary>

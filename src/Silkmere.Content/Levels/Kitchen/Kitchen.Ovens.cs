@@ -113,7 +113,7 @@ public static partial class Kitchen
     {
         var heat = HeatMaterial();
         var at = new Vector3(CookerAt, CounterHeight, -16);
-        wall.Place(EggCooker(heat), at: at);
+        var cookerWorkings = wall.Place(EggCooker(heat), at: at);
         wall.Place(EggCookerLid().Loose(0.6f), at: at + new Vector3(12, 0, 4), tilt: (0, 0, 70));
         var knob = wall.Place(CookerKnob().Loose(1.5f), at: at + new Vector3(0, 3.3f, -CookerRadius - 0.8f));
         var knobHinge = knob.Add(new HingeJoint { Axis = Vector3.Up, Limits = (-80, 80), Friction = 12 });
@@ -123,7 +123,6 @@ public static partial class Kitchen
         var cups = EggCups.Select(cup => tray.Add(new Node("Egg cup") { LocalPosition = cup }.With(
             new MagneticLock { objectType = MagneticObjectType.Egg, distanceThreshold = 9, angleThreshold = 181 },
             new SphereCollider(9) { IsTrigger = true })).Get<MagneticLock>()).ToArray();
-        var cookerWorkings = wall.Place(new Node("Egg cooker workings"), at: at);
         var ding = cookerWorkings.Add(new SoundEmitter(ApplianceSounds.Ding));
         var cooker = cookerWorkings.Add(new Game.Level.EggCooker
         {
@@ -164,7 +163,7 @@ public static partial class Kitchen
     private static void MicrowaveStand(Node wall)
     {
         var at = new Vector3(MicrowaveAt, CounterHeight, -MicrowaveDepth / 2 - 2);
-        wall.Place(KitchenModels.Microwave(), at: at);
+        var microwaveWorkings = wall.Place(KitchenModels.Microwave(), at: at);
         var door = wall.Place(MicrowaveDoor().Loose(0.8f),
             at: at + new Vector3(CavityWidth + 2 - MicrowaveWidth / 2, 1.2f, -MicrowaveDepth / 2 - 0.7f))
             .Swings(Vector3.Down, (0, 110));
@@ -184,7 +183,6 @@ public static partial class Kitchen
         });
 
         var sparks = Sparks(wall, at + new Vector3(0, MicrowaveHeight, 0));
-        var microwaveWorkings = wall.Place(new Node("Microwave workings"), at: at + new Vector3(0, 8, 0));
         var bell = microwaveWorkings.Add(new SoundEmitter(ApplianceSounds.Ding));
         var microwave = microwaveWorkings.Add(new Microwave
         {

@@ -36,7 +36,8 @@ public static partial class Kitchen
     private static void Toast(Room room)
     {
         var worktop = room.North.FindNamed("Counter")!;
-        worktop.Place(KitchenModels.Toaster(), at: ToasterAt);
+        // The workings sit on the toaster's own body, where water that touches it finds them.
+        var body = worktop.Place(KitchenModels.Toaster(), at: ToasterAt);
         var lever = ToasterLever(worktop);
         var knob = worktop.Place(BrowningKnob().Loose(0.1f),
             at: ToasterAt + new Vector3(ToasterWidth / 2 - 4, 4, -ToasterDepth / 2 - 0.7f));
@@ -45,7 +46,7 @@ public static partial class Kitchen
         var plates = new[] { -SlotOffset, SlotOffset }.Select(z => worktop.Place(
             ToasterPlate().Build().With(new RigidBody { IsKinematic = true }),
             at: ToasterAt + new Vector3(0, LeverMiddle + LeverReach - 1.5f, z))).ToArray();
-        var toaster = worktop.Add(new Node("Toaster workings")).Add(new Toaster
+        var toaster = body.Add(new Toaster
         {
             lever = lever,
             catapultLeft = plates[0].Get<RigidBody>(),

@@ -30,6 +30,9 @@ public static partial class Kitchen
     /// <summary>How far the dishwasher's lever turns in front of the strip it stands out from.</summary>
     private const float LeverStandOff = 2.6f;
 
+    /// <summary>The drain in the floor, between the sink and the table, in sight of the worktop.</summary>
+    private static readonly Vector3 FloorDrainAt = new(-30, 0, 20);
+
     private static readonly Vector3[] SplatsAt = [new(-12, 0, 70), new(30, 0, 60), new(-46, 0, 46)];
 
     private static readonly Vector3[] PlatesAt = [new(8, 0, 56), new(68, 0, 54)];
@@ -42,7 +45,8 @@ public static partial class Kitchen
         var flood = Flood(room);
         var tap = Tap(room, sink, flood);
         Stoppers(sink, tap);
-        var dishwasher = Dishwasher(room, sink);
+        FloorDrain(room, flood);
+        Dishwasher(sink);
         SinkDoors(sink);
 
         var splats = SplatsAt.Select((at, i) => room.Floor.Place(KitchenModels.Splat(i).Build(), at: at, facing: 70 * i)
@@ -53,15 +57,11 @@ public static partial class Kitchen
             Plant(room.Floor.Place(PlantOnTheFloor(Tomato), at: (-38, 0, 78), facing: 40), 18, true),
         };
         // A chopping board leans from the worktop up onto the window sill: the way up to the plant there.
-        var (rise, run) = (SillPlant.Y + 1.2f - CounterHeight, 12f);
-        var slope = MathF.Atan2(rise, run);
-        var under = new Vector3(0, MathF.Cos(slope), -MathF.Sin(slope)) * -1.2f;
-        room.North.Place(ChoppingBoard(MathF.Sqrt(rise * rise + run * run), width: 14),
-            at: new Vector3(SillPlant.X + 3, CounterHeight + rise / 2, -5.5f - run / 2) + under,
-            tilt: (-slope * Scalar.DegreesPerRadian, 0, 0));
+        var sill = new Vector3(SillPlant.X + 3, SillPlant.Y + 1.2f, -5.5f);
+        Ramp(room.North, foot: sill with { Y = CounterHeight, Z = -17.5f }, top: sill, width: 14);
 
         // The soap has slipped to the floor by the splats.
-        var soap = room.Floor.Place("Soap's place", SinkAt + new Vector3(-6, 0, -26),
+        room.Floor.Place("Soap's place", SinkAt + new Vector3(-6, 0, -26),
             new Restock { template = Soap, room = room.Bounds.Grown(5), delay = 1 });
 
         var plates = PlatesAt.Select((at, i) => room.Floor.Place($"Plate's place {i}", at,
@@ -74,8 +74,6 @@ public static partial class Kitchen
             new TaskCheck(Scrubbed, () => splats.All(splat => splat.isCleaned) && plants.All(plant => plant.isWatered),
                 (1, () => splats.All(splat => splat.isCleaned)), (2, () => plants.All(plant => plant.isWatered))),
             new TaskCheck(Flooded, () => flood.isFull, (1, () => !tap.drainIsOpen && !tap.overflowHoleIsOpen)));
-        _ = dishwasher;
-        _ = soap;
 
         LevelCoins.Place(room, 15, DishwasherAt + new Vector3(8, UpperRack + 3, 2));
         LevelCoins.Place(room, 16, sink.ToWorld(new Vector3(0, CounterHeight + 23, 12)));
@@ -86,6 +84,19 @@ public static partial class Kitchen
         LevelCoins.Place(room, 19, boat.ToWorld(new Vector3(0, 6, 1.5f)));
         var coin = room.Floor.Children[^1];
         coin.SetParent(boat);
+    }
+
+    /// <summary>
+    /// A chopping board leant from a foot up to a top further along z, with its upper face on the line between them:
+    /// a way up for a spider.
+    /// </summary>
+    private static void Ramp(Node on, Vector3 foot, Vector3 top, float width)
+    {
+        var (rise, run) = (top.Y - foot.Y, top.Z - foot.Z);
+        var slope = MathF.Atan2(rise, run);
+        var under = new Vector3(0, MathF.Cos(slope), -MathF.Sin(slope)) * -1.2f;
+        on.Place(ChoppingBoard(MathF.Sqrt(rise * rise + run * run), width), at: (foot + top) / 2 + under,
+            tilt: (-slope * Scalar.DegreesPerRadian, 0, 0));
     }
 
     /// <summary>The tap with its two handles, the water in the basin, the stream and the drops it makes.</summary>
@@ -106,6 +117,9 @@ public static partial class Kitchen
         body.Tag = Floater.WaterTag;
         var mouth = sink.ToLocal(TapMouth);
         var stream = sink.Place(WaterStream(1.3f, 1.3f).BuildLook(), at: mouth);
+        var foot = sink.Place("Stream's foot", mouth, KitchenEffects.StreamFoot())
+            .Get<ParticleSystem>();
+        var running = stream.Add(new SoundEmitter(ApplianceSounds.TapRunning));
         var drip = sink.Place("Under the tap", mouth + new Vector3(0, -3, 0));
         var spawner = sink.Place("Tap drops", drip.LocalPosition, new SphereCollider(5) { IsTrigger = true },
             new WaterOrbSpawner
@@ -116,7 +130,7 @@ public static partial class Kitchen
             })
             .Get<WaterOrbSpawner>();
 
-        return sink.Add(new Node("Sink workings")).Add(new Sink
+        var workings = sink.Add(new Node("Sink workings")).Add(new Sink
         {
             maxWaterLevel = BasinDeep - 1.5f,
             maxWaterFlow = 2.5f,
@@ -127,9 +141,13 @@ public static partial class Kitchen
             waterVisuals = surface,
             waterTrigger = body.Get<BoxCollider>(),
             waterFall = stream,
+            waterfallParticles = foot,
             waterOrbSpawnerKitchen = spawner,
             waterKitchen = flood,
         });
+        workings.onWaterFallStartEvent.Add(running.Play);
+        workings.onWaterFallStopEvent.Add(() => running.Stop());
+        return workings;
     }
 
     /// <summary>The plug on its chain, which fits the plug hole, and the cork that stops the overflow hole.</summary>
@@ -161,13 +179,40 @@ public static partial class Kitchen
         overflow.onMagneticLockDeactivated.Add(tap.OpenOverflowHole);
     }
 
-    private static MagneticLock Socket(Node on, string name, Point at, float distance)
+    /// <summary>
+    /// The drain in the floor, stopped from the start: a player who pulls its plug out lets a flooded kitchen run dry,
+    /// and who puts it back can flood it again.
+    /// </summary>
+    private static void FloorDrain(Room room, WaterKitchen flood)
+    {
+        room.Floor.Place(KitchenModels.FloorDrain(), at: FloorDrainAt);
+        // The plug sits on the grate, clear of it, so that the grate does not push it out of its socket.
+        var seat = FloorDrainAt + new Vector3(0, 0.42f, 0);
+        var hole = Socket(room.Floor, "Floor drain hole", seat, distance: 5, MagneticLock.LockState.Locked);
+        var plug = room.Floor.Place(KitchenModels.FloorPlug().Loose(0.4f), at: seat);
+        var plugIn = new MagneticObject { magneticAnchors = [plug.Add("Underside")] };
+        plug.With(plugIn);
+        hole.SetLockableObjects([plugIn]);
+        hole.onMagneticLockActivated.Add(flood.CloseDrain);
+        hole.onMagneticLockDeactivated.Add(flood.OpenDrain);
+        var gurgle = room.Floor.Place("Drain's gurgle", seat, new SoundEmitter(ApplianceSounds.DrainGurgle))
+            .Get<SoundEmitter>();
+        flood.onDrainUnplugEvent.Add(() =>
+        {
+            if (flood.WaterLevel > 0)
+                gurgle.Play();
+        });
+    }
+
+    private static MagneticLock Socket(
+        Node on, string name, Point at, float distance, MagneticLock.LockState initially = MagneticLock.LockState.Free)
     {
         var socket = on.Place(name, at, new RigidBody { IsKinematic = true }, new MagneticLock
         {
             distanceThreshold = distance,
             angleThreshold = 181,
             breakForce = 400,
+            initialLockState = initially,
         });
         socket.Add("Reach").With(new SphereCollider(distance + 1) { IsTrigger = true });
         return socket.Get<MagneticLock>();
@@ -200,10 +245,10 @@ public static partial class Kitchen
     }
 
     /// <summary>The dishwasher: its door drops open on a hinge, its knob runs a program, its arms spin.</summary>
-    private static Dishwasher Dishwasher(Room room, Node sink)
+    private static void Dishwasher(Node sink)
     {
         var at = sink.ToLocal(DishwasherAt);
-        var body = sink.Place(KitchenModels.Dishwasher(), at: at);
+        sink.Place(KitchenModels.Dishwasher(), at: at);
         // Light, and stiff on its hinge, so that it stays open wherever it is let go.
         var door = sink.Place(DishwasherDoor().Loose(1),
             at: at + new Vector3(0, DoorFoot, -CounterDepth / 2 + DoorThickness));
@@ -226,15 +271,17 @@ public static partial class Kitchen
             },
             new CleaningArea()).Get<CleaningArea>();
         var spray = sink.Place("Spray", at + new Vector3(0, UpperRack - 2, 1), KitchenEffects.Spray());
-        _ = body;
-        _ = room;
-        return sink.Add(new Node("Dishwasher workings")).Add(new Game.Level.Dishwasher
+        var workings = sink.Add(new Node("Dishwasher workings")).Add(new Game.Level.Dishwasher
         {
             knobHinge = hinge,
             sprayArmHingeJoints = arms,
             sprayArmParticles = [spray.Get<ParticleSystem>()],
             cleaningArea = inside,
         });
+        var slosh = spray.Add(new SoundEmitter(ApplianceSounds.DishwasherSlosh));
+        workings.onCleaningStartedEvent.Add(slosh.Play);
+        workings.onCleaningFinishedEvent.Add(() => slosh.Stop());
+        workings.onDishwasherOffEvent.Add(() => slosh.Stop());
     }
 
     /// <summary>The two doors of the cupboard under the sink, each hinged at its outer edge.</summary>

@@ -134,6 +134,25 @@ public static partial class KitchenModels
         { Ring(0.8f, 0.25f).Turned(x: 90).At(0, 2, 0).Trim(), Paint.Glossy(Steel) },
     };
 
+    /// <summary>A drain let into the floor: a steel rim round a dark hole, with a grate of bars across it.</summary>
+    public static Model FloorDrain() => new("Floor drain")
+    {
+        { Lathe(0.2f, (3.4f, 0), (5.4f, 0), (5.2f, 0.4f), (3.6f, 0.4f)), Paint.Glossy(Steel) },
+        { Cylinder(3.5f, 0.05f, bevel: 0).At(0, 0.02f, 0), Iron.Darker(0.6f) },
+        {
+            Box(7, 0.3f, 0.6f, 0.1f).At(0, 0.2f, -1.6f) + Box(7, 0.3f, 0.6f, 0.1f).At(0, 0.2f, 1.6f)
+                + Box(0.6f, 0.3f, 7, 0.1f).At(-1.6f, 0.2f, 0) + Box(0.6f, 0.3f, 7, 0.1f).At(1.6f, 0.2f, 0),
+            Paint.Glossy(Steel.Darker(0.2f))
+        },
+    };
+
+    /// <summary>The floor drain's stopper: a fat rubber plug with a ring on top to pull it out by.</summary>
+    public static Model FloorPlug() => new("Floor plug")
+    {
+        { Lathe(0.4f, (0, 0), (3.2f, 0), (3.8f, 1.8f), (0, 1.8f)), Tomato.Darker(0.35f) },
+        { Ring(1.3f, 0.35f).Turned(x: 90).At(0, 3, 0).Trim(), Paint.Glossy(Steel) },
+    };
+
     /// <summary>A cork for the overflow hole, lying along z; it fits by its narrow end at +z.</summary>
     public static Model Cork() => new("Cork")
     {
@@ -293,6 +312,20 @@ public static class KitchenEffects
         Spread = 20,
         Speed = (14, 22),
         Size = (0.4f, 0.8f),
+        Acceleration = Vector3.Down * 30,
+        Colors = Water,
+    };
+
+    /// <summary>Where the tap's stream meets the water: drops thrown up all round it, for as long as it runs.</summary>
+    public static ParticleSystem StreamFoot() => new()
+    {
+        Material = Droplets,
+        Area = new(1.2f, 0.2f, 1.2f),
+        Rate = 30,
+        Lifetime = (0.25f, 0.45f),
+        Spread = 60,
+        Speed = (4, 8),
+        Size = (0.25f, 0.5f),
         Acceleration = Vector3.Down * 30,
         Colors = Water,
     };

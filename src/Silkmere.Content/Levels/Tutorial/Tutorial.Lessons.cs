@@ -105,7 +105,11 @@ public static partial class Tutorial
             Teach(Emote, "In the duct") with
             {
                 teach = () => hud.SetEmoteControlsActive(true),
-                leave = AskForTheWishlist,
+                leave = () =>
+                {
+                    AskForTheWishlist();
+                    HandOverTheMirror();
+                },
                 goalRadius = 10,
             },
         ];

@@ -52,9 +52,11 @@ public static partial class Workshop
             speedInputAction = Controls.Spider.FlySpeed,
         });
 
+        var wardrobe = room.Floor.Place("Wardrobe camera", default, PreviewIsland.Camera());
         room.Floor.Place("Cameras", default, new CameraController
         {
             mainCamera = eye.Get<Camera>(),
+            wardrobeCamera = wardrobe.Get<Camera>(),
             followVirtualCamera = follow,
             freeLookVirtualCamera = freeLook,
             followCameraFollowTarget = rig.Get<FollowTarget>(),

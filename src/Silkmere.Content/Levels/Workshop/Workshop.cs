@@ -13,7 +13,7 @@ public static partial class Workshop
         "Workshop",
         size: (220, 125, 180),
         Shell, Daylight, TableOnTheRug, BenchCorner, CupboardCorner, Hazards, DressingTable, Entrance, DeveloperToys,
-        Village, Garden, FallenClock, LostMarbles, WaterTheCactus, Knocks);
+        Village, Garden, FallenClock, LostMarbles, WaterTheCactus, Wardrobe, Knocks);
 
     /// <summary>The Workshop with a swaying hammock of a thousand threads across it, and Pip on it.</summary>
     public static ScenePlan Web1000 { get; } = Room.Plan(

@@ -60,11 +60,12 @@ public sealed partial class WorkshopPause : Component
         return button;
     }
 
+    // Only while it is shown: a menu of the room's own, such as the older wardrobe, goes back by itself.
     private void Back_OnPressed()
     {
         if (widgets.Active)
             Show(card);
-        else
+        else if (card.Active)
             GameController.Required.ContinueGame();
     }
 

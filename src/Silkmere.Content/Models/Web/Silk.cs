@@ -97,7 +97,8 @@ public static class Silk
     public static Node AnchorMarker() => new Node("Web anchor").With(new DontDestroyMe());
 
     /// <summary>The level's web, with everything that it draws and plays.</summary>
-    public static Node Controller()
+    /// <param name="wardrobeWeb">The little web that shows while the wardrobe is open.</param>
+    public static Node Controller(Node? wardrobeWeb = null)
     {
         var node = new Node("Web");
         var threads = node.Add("Threads");
@@ -138,6 +139,7 @@ public static class Silk
             webTargetFixedAnchorMaterial = Glow(Mint.Lighter(0.4f)),
             webContainer = threads,
             webJointContainer = joints,
+            wardrobeWebContainer = wardrobeWeb,
             webJointTemplate = Joint,
             webThreadTemplateNormal = Thread,
             webThreadTemplateRGB = RainbowThread,

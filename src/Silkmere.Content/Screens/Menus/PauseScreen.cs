@@ -4,7 +4,9 @@ using Silkmere.Game.Menus;
 
 namespace Silkmere.Content.Screens;
 
-/// <summary>The menu of a paused level: a card in the middle of the dimmed level, with the settings behind.</summary>
+/// <summary>
+/// The menu of a paused level: a card in the middle of the dimmed level, with the settings and the wardrobe behind.
+/// </summary>
 public static class PauseScreen
 {
     public const int SortOrder = 100;
@@ -21,21 +23,28 @@ public static class PauseScreen
         var go = card.Choice("Continue");
         var start = card.Choice("Back to the start");
         var settings = card.Choice("Settings");
+        var dress = card.Choice("Wardrobe");
         var leave = card.Choice("Main menu");
         pause.Get<SelectionManager>().initialSelection = go;
         Transitions(screen, panels, pause, card, start);
 
         var touch = TouchLayoutScreen.Build(screen);
         var settingsPanel = SettingsScreen.Build(screen, () => touch);
+        var wardrobe = WardrobeScreen.Build(screen);
         var menu = screen.Add(new PauseMenu
         {
             pauseCanvas = pause,
+            wardrobeCanvas = wardrobe,
             menuBackground = dim,
             goBackInput = Controls.UI.Back,
         });
         go.Clicked.Add(menu.ContinueGame);
         start.Clicked.Add(menu.ResetPlayer);
         settings.Clicked.Add(() => panels.OpenPanel(settingsPanel));
+        dress.Clicked.Add(() => panels.OpenPanel(wardrobe));
+
+        // The wardrobe looks at its island, which the dimming would hide.
+        panels.PanelChanged.Add(panel => dim.Active = panel != wardrobe);
         leave.Clicked.Add(() => SceneController.Required.LoadSceneAsync(SceneController.MainMenuScene));
         screen.Add(new MenuSoundController());
         SelectOnHover.Everywhere(screen);

@@ -3,7 +3,7 @@ namespace Silkmere.Game.Core;
 /// <summary>Something to wear, or a colour of web.</summary>
 public abstract class CosmeticItemSo
 {
-    /// <summary>What the designer calls it, such as "TopHat".</summary>
+    /// <summary>Its asset's name, such as "Top Hat", which the shop shows as it stands.</summary>
     public required string name { get; init; }
 
     /// <summary>What the player reads, and the key of its translations.</summary>
@@ -21,9 +21,15 @@ public abstract class CosmeticItemSo
 
     public abstract CosmeticItemType Type { get; }
 
-    /// <summary>Makes words of the name: "Top_Hat2" is shown as "Top Hat 2".</summary>
-    public void AutoAssignDisplayName() => displayName = string.Concat(name.Replace("_", "")
-        .Select((letter, i) => i > 0 && (char.IsUpper(letter) || char.IsDigit(letter)) ? $" {letter}" : $"{letter}"));
+    /// <summary>Makes words of the name: "Top_Hat2" and "Top Hat 2" are both shown as "Top Hat 2".</summary>
+    public void AutoAssignDisplayName()
+    {
+        var letters = name.Replace("_", "");
+        displayName = string.Concat(letters.Select((letter, i) =>
+            i > 0 && letters[i - 1] != ' ' && (char.IsUpper(letter) || char.IsDigit(letter))
+                ? $" {letter}"
+                : $"{letter}"));
+    }
 }
 
 /// <summary>An item that is a model on the spider.</summary>

@@ -40,6 +40,10 @@ public sealed partial class CosmeticItemsController : Singleton<CosmeticItemsCon
     public List<CosmeticItemHatSo> GetVisibleHatItemsInDemo() =>
         [.. GetAllHatItems().Where(hat => hat.visibleInDemo).OrderBy(hat => hat.positionInWardrobe)];
 
+    /// <summary>The colours of web that the wardrobe lists, in its order.</summary>
+    public List<CosmeticItemWebSo> GetVisibleWebItemsInDemo() =>
+        [.. Items.OfType<CosmeticItemWebSo>().Where(web => web.visibleInDemo).OrderBy(web => web.positionInWardrobe)];
+
     /// <summary>What the shop lists of one kind, bought or not. It never sells colours of web.</summary>
     public List<CosmeticItemSo> GetVisibleShopItems(CosmeticItemType itemType) => itemType switch
     {

@@ -24,6 +24,21 @@ public sealed partial class GameController
         OnPauseGame?.Invoke(this, EventArgs.Empty);
     }
 
+    /// <summary>
+    /// Pauses for a menu of the level's own, such as the shop, with no pause menu over it; <see cref="ContinueGame"/>
+    /// goes on. As <see cref="PauseGame"/>, it does nothing but in play or free look.
+    /// </summary>
+    /// <returns>Whether the game is now paused for it.</returns>
+    public bool PauseForMenu()
+    {
+        if (State is not (GameState.Running or GameState.FreeLook))
+            return false;
+
+        Freeze();
+        onPause.Invoke();
+        return true;
+    }
+
     /// <summary>Goes back to the state that the pause broke into.</summary>
     public void ContinueGame()
     {

@@ -4,12 +4,13 @@ namespace Silkmere.Game.Level;
 
 /// <summary>
 /// How burned a prop is, from 0 to 1: a cooking area adds to it, the dishwasher takes it away. At 1 the prop is burned,
-/// dark and smoking; while it grows, it steams.
+/// dark and smoking; while it grows, it steams. A burned spider is as good as new again once the wardrobe closes.
 /// </summary>
 public sealed class BurnableObject : Component
 {
     private MeshRenderer[] renderers = [];
     private float oldBurnAmount;
+    private bool isSpider;
 
     public float initialBurnAmount { get; init; }
 
@@ -52,6 +53,16 @@ public sealed class BurnableObject : Component
         Show();
     }
 
+    protected override void OnCreated() => isSpider = Node.Find<Player.BodyMovement>() is not null;
+
+    protected override void OnEnabled()
+    {
+        if (isSpider)
+            Menus.WardrobeController.OnWardrobeClosed += OnWardrobeClosed;
+    }
+
+    protected override void OnDisabled() => Menus.WardrobeController.OnWardrobeClosed -= OnWardrobeClosed;
+
     protected override void OnStarted()
     {
         isCooking = false;
@@ -80,8 +91,8 @@ public sealed class BurnableObject : Component
 
     private static void Each(IReadOnlyList<ParticleSystem> all, Action<ParticleSystem> act)
     {
-        foreach (var particles in all)
-            act(particles);
+        for (var i = 0; i < all.Count; i++)
+            act(all[i]);
     }
 
     private void Burn()
@@ -95,6 +106,8 @@ public sealed class BurnableObject : Component
         IsBurned = false;
         Each(smokeParticles, static particles => particles.Stop());
     }
+
+    private void OnWardrobeClosed(object? sender, EventArgs e) => ResetBurnedObject();
 
     private void Show() => PropStains.Show(Node, renderers);
 }

@@ -16,7 +16,7 @@ internal static class PropStains
         var burned = prop.Find<BurnableObject>()?.burnAmount ?? 0;
         var dirty = Math.Clamp(prop.Find<CleanableObject>()?.DirtAmount ?? 0, 0, 1);
         var tint = Color.White.Mix(Char, burned * 0.85f).Mix(Grime, dirty * 0.6f);
-        foreach (var renderer in renderers)
-            renderer.Tint = tint;
+        for (var i = 0; i < renderers.Count; i++)
+            renderers[i].Tint = tint;
     }
 }

@@ -118,6 +118,7 @@ public sealed class WaterKitchen : Component
     }
 
     /// <summary>Puts the water at a height, and from then on lets it rise past its highest level.</summary>
+    [ConsoleCommand]
     public void SetWaterLevel(float value)
     {
         WaterLevel = value;

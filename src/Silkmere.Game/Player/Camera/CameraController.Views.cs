@@ -4,11 +4,16 @@ namespace Silkmere.Game.Player;
 
 public sealed partial class CameraController
 {
-    /// <summary>The wardrobe's camera takes over from the game's; the wardrobe places it where it wants it.</summary>
+    /// <summary>The wardrobe's camera takes over from the game's, where the preview island wants it.</summary>
     public void EnableWardrobeCamera()
     {
         mainCamera.Node.Active = false;
-        wardrobeCamera?.Node.Active = true;
+        if (wardrobeCamera is null)
+            return;
+
+        if (Menus.WardrobeIsland.Instance is { } island)
+            wardrobeCamera.Node.Pose = island.WardrobeCameraPosition.Pose;
+        wardrobeCamera.Node.Active = true;
     }
 
     public void DisableWardrobeCamera()

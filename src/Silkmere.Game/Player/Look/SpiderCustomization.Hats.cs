@@ -5,15 +5,15 @@ namespace Silkmere.Game.Player;
 // The hat, worn twice: once on the body and once on the ball of arachnophobia mode. And the bow.
 public sealed partial class SpiderCustomization
 {
-    /// <summary>Wears the hat of a catalogue key; a key that names no hat gives the default hat.</summary>
+    /// <summary>
+    /// Wears the hat of a catalogue key; a key that names no hat gives the default hat. It makes no sound: whoever
+    /// puts a hat on for good plays its sound.
+    /// </summary>
     /// <param name="resetColors">Whether the hat comes in its own colours, or keeps those held.</param>
     public void ChangeHat(int key, bool resetColors)
     {
-        var changed = key != defaultHatIndex;
         defaultHatIndex = key;
         ChangeHat();
-        if (changed && Body is { IsPlayer: true } or { IsWardrobeSpider: true } && WornItem is { } item)
-            MusicController.Instance?.PlayHatSound(item.hatSo.hatSound);
         if (resetColors && activeNormalHat is { } hat)
         {
             SetHatColor1(hat.DefaultColor1Index);

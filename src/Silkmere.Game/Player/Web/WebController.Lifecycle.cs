@@ -8,7 +8,7 @@ namespace Silkmere.Game.Player;
 // Start-up, the frame and the step, and the two markers.
 public sealed partial class WebController
 {
-    private const string SaveKey = "WebColor";
+    public const string SaveKey = "WebColor";
 
     private float webDistance;
     private Color webColor = Color.White;
