@@ -39,7 +39,7 @@ public static partial class Hub
         floor.Place(Sign("Shut for now"), at: (0, 100, -106)).LocalScale = new(0.6f);
     }
 
-    /// <summary>The attic's coins but the three that lie in front of Button's shop, to buy a first hat with.</summary>
+    /// <summary>The village's twelve of the attic's fifteen coins; Button's shop has the last three.</summary>
     private static void Coins(Room room)
     {
         Vector3[] spots =
@@ -53,9 +53,9 @@ public static partial class Hub
             new(-124, 4.5f, -50), // under the shelf
             new(6, 74, -105), // among the window box's flowers
             new(0, 92, -105.5f), // on the island's boards
+            new(-108, 22, -86), // on the crate by the duct
             new(79, 109, -40), // on the lamp's shade
             new(127, 40, 10), // over the office door
-            new(108.3f, RafterFoot - 3, -86), // under the east rafter, over the snow
         ];
 
         for (var id = 0; id < spots.Length; id++)

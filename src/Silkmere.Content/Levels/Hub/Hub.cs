@@ -26,7 +26,7 @@ public static partial class Hub
     public static ScenePlan Plan { get; } = Room.Plan(
         SceneController.HubScene,
         size: (260, 140, 220),
-        Shell, Lamplight, Houses, Ways, People, Village, Nooks, Shop, StandingMirror, LooseProps.Knock, Wiring);
+        Shell, Lamplight, Houses, Ways, People, Shop, StandingMirror, Village, Nooks, LooseProps.Knock, Wiring);
 
     private static void Shell(Room room)
     {
