@@ -21,11 +21,12 @@ public static class OfficeModels
     {
         { Box(DeskWidth, 2.6f, DeskDepth, 0.9f).At(0, DeskHeight - 1.3f, 0), Patterns.Wood.In(Walnut) },
         { Box(DeskWidth - 10, 1.2f, DeskDepth - 6, 0.2f).At(6, DeskHeight + 0.1f, 0).Trim(), Paint.Glossy(Moss) },
-        { Box(34, DeskHeight - 3, DeskDepth - 4, 0.6f).At(-DeskWidth / 2 + 19, (DeskHeight - 3) / 2, 0),
+        // The pedestal is flush with the top, so that a spider climbs its front and over onto the desk.
+        { Box(34, DeskHeight - 2, DeskDepth, 0.6f).At(-DeskWidth / 2 + 19, (DeskHeight - 2) / 2, 0),
             Walnut.Darker(0.1f) },
-        { Box(30, 10, 1, 0.5f).At(-DeskWidth / 2 + 19, 7, -DeskDepth / 2 + 1.6f).Repeated(3, (0, 11.5f, 0)),
+        { Box(30, 10, 1, 0.5f).At(-DeskWidth / 2 + 19, 7, -DeskDepth / 2 - 0.2f).Repeated(3, (0, 11.5f, 0)).Trim(),
             Patterns.Wood.In(Walnut) },
-        { Box(6, 1.2f, 1.2f, 0.4f).At(-DeskWidth / 2 + 19, 7, -DeskDepth / 2 + 0.6f).Repeated(3, (0, 11.5f, 0))
+        { Box(6, 1.2f, 1.2f, 0.4f).At(-DeskWidth / 2 + 19, 7, -DeskDepth / 2 - 1).Repeated(3, (0, 11.5f, 0))
             .Trim(), Paint.Glossy(Brass) },
         { Box(3, DeskHeight - 3, 3, 0.6f).At(DeskWidth / 2 - 3, (DeskHeight - 3) / 2, DeskDepth / 2 - 3)
             .BothEnds(), Walnut.Darker(0.1f) },
