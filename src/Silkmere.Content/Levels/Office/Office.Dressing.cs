@@ -13,7 +13,6 @@ public static partial class Office
     private static void TaskPlaces(Room room)
     {
         var (floor, top) = (room.Floor, OfficeModels.DeskHeight);
-        floor.Place(OfficeModels.ComputerCase().Build(), at: DeskAt + new Vector3(-18, top, 6));
         var table = floor.Place(OfficeModels.SideTable().Build(), at: (126, 0, 16), facing: 90);
         table.Place(OfficeModels.Printer().Build(), at: (0, OfficeModels.SideTableHeight, 0));
         var stand = floor.Place(Furniture.Crate(24), at: (-70, 0, 46), facing: 15);

@@ -34,7 +34,7 @@ public static partial class Office
     public static ScenePlan Plan { get; } = Room.Plan(
         Scene,
         size: (300, 130, 220),
-        Shell, Daylight, Desk, Walls, TaskPlaces, Clutter, Coins, People, LooseProps.Knock, Wiring);
+        Shell, Daylight, Desk, Walls, Computer, TaskPlaces, Clutter, Coins, People, LooseProps.Knock, Wiring);
 
     private static void Shell(Room room)
     {

@@ -61,13 +61,68 @@ public static class OfficeModels
         { Box(width + 3, 3, 27, 1).At(0, 93.5f, -0.5f), Patterns.Wood.In(Walnut) },
     };
 
-    /// <summary>A beige tower computer on its side-panel feet, with a dark glass side facing -x.</summary>
+    public static readonly Color Beige = Color.Hex(0xE8DFC8);
+
+    /// <summary>The computer's inside: from its back at x = -5 to its open side at x = 6, 1 to 25 high.</summary>
+    public const float CaseInside = 5, CaseOpen = 6;
+
+    /// <summary>The top of the shelf inside the computer, which the smaller parts lie on.</summary>
+    public const float CaseShelf = 13;
+
+    /// <summary>
+    /// A beige tower computer, its side open toward +x for a <see cref="GlassSide"/>: a shelf inside for the small
+    /// parts, the graphics card's slot on its floor.
+    /// </summary>
     public static Model ComputerCase() => new("Computer case")
     {
-        { Box(12, 26, 24, 0.8f).At(0, 13, 0), Paint.Glossy(Color.Hex(0xE8DFC8)) },
-        { Box(0.6f, 20, 18, 0.3f).At(-6.1f, 13.5f, 0).Trim(), Paint.Glass(Ink, 0.6f) },
+        { Box(1, 26, 24, 0.4f).At(-CaseInside - 0.5f, 13, 0), Paint.Glossy(Beige) },
+        { Box(12, 1, 24, 0.4f).At(0.5f, 0.5f, 0) + Box(12, 1, 24, 0.4f).At(0.5f, 25.5f, 0), Paint.Glossy(Beige) },
+        { Box(12, 26, 1, 0.4f).At(0.5f, 13, 11.5f).BothEnds(), Paint.Glossy(Beige) },
+        { Box(7, 1, 22, 0.2f).At(-1.5f, CaseShelf - 0.5f, 0), Color.Hex(0x3C6E58) },
+        { Box(0.4f, 22, 20, 0.1f).At(-CaseInside + 0.2f, 13, 0).Trim(), Color.Hex(0x3C6E58) },
         { Cylinder(1.2f, 0.6f, 0.2f).Turned(x: 90).At(0, 21, -12.2f).Trim(), Paint.Glowing(Teal) },
         { Box(8, 1, 0.4f).At(0, 17, -12.1f).Repeated(3, (0, -2, 0)).Trim(), Iron },
+    };
+
+    /// <summary>The computer's side of smoked glass, 22 high and 21 across, in the y-z plane.</summary>
+    public static Model GlassSide() => new("Glass side")
+    {
+        { Box(0.6f, 22, 21, 0.2f), Paint.Glass(Ink, 0.55f) },
+    };
+
+    /// <summary>A screw with a slotted head, its shank along -x.</summary>
+    public static Model Screw() => new("Screw")
+    {
+        { Cylinder(0.9f, 0.6f, 0.2f).Turned(z: 90), Paint.Glossy(Steel) },
+        { Box(0.2f, 1.4f, 0.3f).At(0.32f, 0, 0).Trim(), Iron },
+    };
+
+    /// <summary>The graphics card, lying on the computer's floor, its fan on top.</summary>
+    public static Model GraphicsCard() => new("Graphics card")
+    {
+        { Box(6, 2.4f, 16, 0.3f), Color.Hex(0x2F5E48) },
+        { Cylinder(2.4f, 0.6f, 0.2f).At(0, 1.4f, -3.5f).Repeated(2, (0, 0, 7)).Trim(), Paint.Glossy(Tomato) },
+    };
+
+    /// <summary>A square chip with gold pins.</summary>
+    public static Model Processor() => new("Processor")
+    {
+        { Box(4, 2, 4, 0.3f), Paint.Glossy(Steel) },
+        { Box(3.6f, 0.3f, 3.6f, 0.1f).At(0, -1.05f, 0).Trim(), Brass },
+    };
+
+    /// <summary>A little board of switches and lamps.</summary>
+    public static Model CircuitPanel() => new("Circuit panel")
+    {
+        { Box(4, 2, 3, 0.3f), Color.Hex(0x3C6E58) },
+        { Ball(0.5f).At(-1, 1.1f, 0).Repeated(3, (1, 0, 0)).Trim(), Paint.Glowing(Honey) },
+    };
+
+    /// <summary>A stick of memory on its edge, with its chips along both faces.</summary>
+    public static Model MemoryStick() => new("Memory stick")
+    {
+        { Box(6, 2, 1.2f, 0.2f), Color.Hex(0x2F5E48) },
+        { Box(1.2f, 1.2f, 1.4f, 0.1f).At(-2, 0.1f, 0).Repeated(3, (2, 0, 0)).Trim(), Ink },
     };
 
     /// <summary>A round-backed screen on a neck, showing a teal desktop.</summary>
