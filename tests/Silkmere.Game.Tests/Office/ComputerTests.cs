@@ -5,22 +5,15 @@ using Step = Silkmere.Game.Level.Computer.DebuggingStep;
 
 namespace Silkmere.Game.Tests.Office;
 
-/// <summary>Quill's computer mended by the controls alone: screws out, glass off, parts out in order, four back in.</summary>
+/// <summary>Quill's computer mended by the controls alone: screws out, glass off, the parts out in their order.</summary>
 public sealed class ComputerTests(ITestOutputHelper output) : Hands(Content.Levels.Office.Scene)
 {
     private static Computer Computer => Host.Current.Stage.Find<Computer>()!;
 
     private static Node Named(string name) => Host.Current.Stage.Scene.Root.FindNamed(name)!;
 
-    private bool Dbg(Node part)
-    {
-        if (Host.Time.FrameCount % 30 == 0)
-            output.WriteLine($"  {Computer.Node.ToLocal(part.Position)} web on {Silkmere.Game.Player.WebController.Required.WebTargetObject?.Name}");
-        return false;
-    }
-
     [Fact]
-    public void Pip_takes_the_job_unscrews_the_glass_pulls_the_parts_in_order_and_puts_four_back()
+    public void Pip_takes_the_job_unscrews_the_glass_and_pulls_the_parts_out_in_their_order()
     {
         var quill = Named("Quill").Position;
         Pip.Respawn(quill + new Vector3(2, 0, -9), Quaternion.Euler(0, 0, 0));
@@ -52,13 +45,15 @@ public sealed class ComputerTests(ITestOutputHelper output) : Hands(Content.Leve
         {
             var part = Named(name);
             var step = Computer.debuggingStep;
-            WalkTo(pc.ToWorld(new Vector3(20, 0, part.LocalPosition.Z)) with { Y = At.Y }, near: 2, within: 10);
-            AimAt(part.Position);
-            output.WriteLine($"{name} at {pc.ToLocal(part.Position)}, aimed from {At}");
-            Pull(part.Position, () => Computer.debuggingStep > step || Dbg(part), within: 8);
+            WalkTo(pc.ToWorld(new Vector3(15, 1.2f, part.LocalPosition.Z)), near: 3, within: 10);
+            Assert.True(part.Get<PCPart>().isWiggling, name);
+            Pull(part.Position, () => Computer.debuggingStep > step, within: 8);
             output.WriteLine($"{name} out from {At}");
         }
 
         Assert.Equal(Step.Finished, Computer.debuggingStep);
+        Seconds(1);
+        Assert.True(Host.Dialogue.Quests.IsDone(Content.Levels.Office.Repaired, 2));
+        Assert.True(Host.Dialogue.Quests.IsActive(Content.Levels.Office.Repaired, 3));
     }
 }

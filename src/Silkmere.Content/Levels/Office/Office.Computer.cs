@@ -34,7 +34,11 @@ public static partial class Office
         for (var i = 0; i < parts.Length; i++)
         {
             var (name, at, look) = ComputerParts[i];
-            var part = pc.Place(new Node(name), at: at).With(new RigidBody { Mass = 0.3f, StartsAsleep = true });
+            var part = pc.Place(new Node(name), at: at).With(new RigidBody
+            {
+                // Heavy in the air, so that a part pulled out settles on the desk before the edge.
+                Mass = 0.3f, Drag = 2, AngularDrag = 2, StartsAsleep = true,
+            });
             var wiggle = part.Add(look().Build());
             part.With(new PCPart { wiggleTransform = wiggle, wiggleAmplitude = 0.25f, wiggleFrequency = 4 },
                 new MagneticObject { magneticAnchors = [part.Add("Seat")] });
@@ -91,23 +95,27 @@ public static partial class Office
             (2, () => computer.debuggingStep == Game.Level.Computer.DebuggingStep.Finished)));
     }
 
-    /// <summary>A part's place in the computer, which takes it back once every part has been out.</summary>
+    /// <summary>
+    /// A part's place in the computer, which takes it back once every part has been out: the card from the mouth of
+    /// the case, a part on the shelf from anywhere inside it.
+    /// </summary>
     private static MagneticLock Seat(Node pc, string name, Vector3 at, Node part)
     {
+        var reach = at.Y > CaseShelf ? 12 : 6;
         var seat = pc.Place(name, at, new RigidBody { IsKinematic = true }, new MagneticLock
         {
             lockableObjects = [part.Get<MagneticObject>()],
             initialLockState = MagneticLock.LockState.Disabled,
-            distanceThreshold = 6,
+            distanceThreshold = reach,
             angleThreshold = 181,
         });
-        seat.Add("Reach").With(new SphereCollider(7) { IsTrigger = true });
+        seat.Add("Reach").With(new SphereCollider(reach + 1) { IsTrigger = true });
         return seat.Get<MagneticLock>();
     }
 
     /// <summary>
     /// Starts the computer's steps once Quill has asked for it, and moves on to the next part as soon as the one that
-    /// wiggles has been pulled clear of the case.
+    /// wiggles has been pulled well clear of the case.
     /// </summary>
     private sealed class PartsOut(Game.Level.Computer computer, RigidBody[] parts) : Component
     {
@@ -125,7 +133,7 @@ public static partial class Office
                 return;
 
             var inCase = Node.ToLocal(parts[(int)step - 1].Node.Position);
-            if (inCase.X > CaseOpen + 2 || inCase.Y > 27 || MathF.Abs(inCase.Z) > 13)
+            if (inCase.X > CaseOpen + 8 || inCase.Y > 27 || MathF.Abs(inCase.Z) > 13)
                 computer.StartNextDebuggingStep();
         }
     }
