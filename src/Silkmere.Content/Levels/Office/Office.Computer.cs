@@ -37,7 +37,10 @@ public static partial class Office
             var part = pc.Place(new Node(name), at: at).With(new RigidBody
             {
                 // Heavy in the air, so that a part pulled out settles on the desk before the edge.
-                Mass = 0.3f, Drag = 2, AngularDrag = 2, StartsAsleep = true,
+                Mass = 0.3f,
+                Drag = 2,
+                AngularDrag = 2,
+                StartsAsleep = true,
             });
             var wiggle = part.Add(look().Build());
             part.With(new PCPart { wiggleTransform = wiggle, wiggleAmplitude = 0.25f, wiggleFrequency = 4 },
@@ -49,11 +52,16 @@ public static partial class Office
         {
             glass = glassBody,
             numberOfScrews = 4,
-            gpuPCPart = parts[0].Part, gpuRigidbody = parts[0].Body,
-            cpuPCPart = parts[1].Part, cpuRigidbody = parts[1].Body,
-            panelPCPart = parts[2].Part, panelRigidbody = parts[2].Body,
-            ramStick1PCPart = parts[3].Part, ramStick1Rigidbody = parts[3].Body,
-            ramStick2PCPart = parts[4].Part, ramStick2Rigidbody = parts[4].Body,
+            gpuPCPart = parts[0].Part,
+            gpuRigidbody = parts[0].Body,
+            cpuPCPart = parts[1].Part,
+            cpuRigidbody = parts[1].Body,
+            panelPCPart = parts[2].Part,
+            panelRigidbody = parts[2].Body,
+            ramStick1PCPart = parts[3].Part,
+            ramStick1Rigidbody = parts[3].Body,
+            ramStick2PCPart = parts[4].Part,
+            ramStick2Rigidbody = parts[4].Body,
             glassPopForceMagnitude = 4,
             glassPopForceHeight = ComputerAt.Y + 18,
             glassPopTorque = new(0, 0, 2),
