@@ -77,7 +77,7 @@ public static partial class Office
     {
         var top = OfficeModels.DeskHeight;
         var desk = room.Floor.Place(OfficeModels.Desk().Build(), at: DeskAt, facing: 0);
-        room.Floor.Place(OfficeModels.Chair().Loose(12), at: DeskAt + new Vector3(12, 0, -38), facing: 200);
+        room.Floor.Place(OfficeModels.Chair().Loose(12), at: DeskAt + new Vector3(44, 0, -34), facing: 230);
         desk.Place(OfficeModels.Monitor().Build(), at: (10, top, 10));
         desk.Place(OfficeModels.Keyboard().Loose(1), at: (10, top + 1.2f, -6));
         desk.Place(OfficeModels.DeskLamp().Loose(2), at: (42, top + 1.2f, 10), facing: 20);

@@ -38,7 +38,8 @@ public static class OfficeModels
     {
         { Box(30, 4, 28, 1.6f).At(0, 26, 0), Patterns.Weave.In(Teal) },
         { Box(28, 26, 4, 1.6f).At(0, 44, 13).Turned(x: -6), Patterns.Weave.In(Teal) },
-        { Cylinder(1.6f, 20).At(0, 4, 0) + Tube(1, (0, 26, 8), (0, 34, 13)), Paint.Glossy(Iron) },
+        { Cylinder(2.4f, 20, 0.5f).At(0, 4, 0), Paint.Glossy(Iron) },
+        { Box(6, 3, 12, 1).At(0, 26, 8) + Box(6, 12, 3, 1).At(0, 33, 13.5f), Paint.Glossy(Iron.Lighter(0.2f)) },
         { Box(2.4f, 1.6f, 15, 0.6f).At(0, 3, -7).Around(5), Paint.Glossy(Iron) },
         { Ball(1.6f).At(0, 1.6f, -14).Around(5).Trim(), Iron.Darker(0.4f) },
     };
@@ -253,7 +254,8 @@ public static class OfficeModels
 
     public static Model PaperBall() => new("Paper ball")
     {
-        { Blob(2.2f, 0.45f, seed: 3).At(0, 2.1f, 0), Paper },
+        { Blob(1.7f, 0.6f, seed: 3).At(0, 1.6f, 0), Paper },
+        { Blob(1.1f, 0.5f, seed: 7).At(0.8f, 2.4f, 0.4f).Trim(), Paper.Darker(0.08f) },
     };
 
     /// <summary>A ring binder standing upright, its spine toward -z.</summary>
