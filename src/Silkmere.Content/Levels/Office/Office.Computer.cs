@@ -109,7 +109,7 @@ public static partial class Office
     /// </summary>
     private static MagneticLock Seat(Node pc, string name, Vector3 at, Node part)
     {
-        var reach = at.Y > CaseShelf ? 12 : 6;
+        var reach = at.Y > CaseShelf ? 16 : 10;
         var seat = pc.Place(name, at, new RigidBody { IsKinematic = true }, new MagneticLock
         {
             lockableObjects = [part.Get<MagneticObject>()],
