@@ -1,4 +1,3 @@
-using Silkmere.Content.Hud;
 using Silkmere.Content.Models;
 using Silkmere.Content.Screens;
 using Silkmere.Engine.UI;
@@ -105,15 +104,7 @@ public static partial class Hub
     /// <summary>Tansy has something to say until she has welcomed Pip.</summary>
     private static bool HasNews() => !Host.Current.Dialogue.Quests.IsDone(Welcomed);
 
-    private static void Wiring(Room room)
-    {
-        var floor = room.Floor;
-        floor.Add(LevelHud.Build(HubTasks.All));
-        floor.Add(new Node("Story").With(new DialogueScriptFunctions()));
-        floor.Add(SubtitleScreen.Build(prompt: "<style=Spider/ContinueDialogue></style>"));
-        floor.Add(TrackerScreen.Build());
-        floor.Add(Managers.ForLevel(LevelMusic.Hub));
-    }
+    private static void Wiring(Room room) => LevelWiring.Wire(room, HubTasks.All, LevelMusic.Hub);
 
     /// <summary>A board on a post, in the player's language, that turns with the camera.</summary>
     public static Node Sign(string text)

@@ -1,7 +1,4 @@
-using Silkmere.Content.Hud;
 using Silkmere.Content.Models;
-using Silkmere.Content.Screens;
-using Silkmere.Game.Characters;
 using Silkmere.Game.Core;
 using static Silkmere.Content.Kit.Colors;
 
@@ -95,14 +92,5 @@ public static partial class Kitchen
             facing: 90);
     }
 
-    private static void Wiring(Room room)
-    {
-        var floor = room.Floor;
-        floor.Add(LevelHud.Build(KitchenTasks.All));
-        floor.Add(new Node("Story").With(new DialogueScriptFunctions()));
-        floor.Add(SubtitleScreen.Build(prompt: "<style=Spider/ContinueDialogue></style>"));
-        floor.Add(TrackerScreen.Build());
-        floor.Add(Hints());
-        floor.Add(Managers.ForLevel(LevelMusic.Kitchen));
-    }
+    private static void Wiring(Room room) => LevelWiring.Wire(room, KitchenTasks.All, LevelMusic.Kitchen, Hints());
 }

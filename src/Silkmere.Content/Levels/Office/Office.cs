@@ -1,7 +1,4 @@
-using Silkmere.Content.Hud;
 using Silkmere.Content.Models;
-using Silkmere.Content.Screens;
-using Silkmere.Game.Characters;
 using Silkmere.Game.Core;
 using static Silkmere.Content.Kit.Colors;
 
@@ -106,13 +103,5 @@ public static partial class Office
         room.Floor.Place(Quill.Template(() => Character.HasNews(OfficeTasks.All)), at: QuillStands, facing: 180);
     }
 
-    private static void Wiring(Room room)
-    {
-        var floor = room.Floor;
-        floor.Add(LevelHud.Build(OfficeTasks.All));
-        floor.Add(new Node("Story").With(new DialogueScriptFunctions()));
-        floor.Add(SubtitleScreen.Build(prompt: "<style=Spider/ContinueDialogue></style>"));
-        floor.Add(TrackerScreen.Build());
-        floor.Add(Managers.ForLevel(LevelMusic.Office));
-    }
+    private static void Wiring(Room room) => LevelWiring.Wire(room, OfficeTasks.All, LevelMusic.Office);
 }
