@@ -91,8 +91,7 @@ public static partial class Hub
         var hatch = room.Floor.Place(HubModels.Hatch(), at: (-30, 0, -70), facing: 180);
         hatch.Place("Way down", (0, 2, 0), new BoxCollider(new(24, 4, 24)) { IsTrigger = true },
             new LevelExit { toScene = Kitchen.Scene });
-        room.Floor.Place(Fittings.SignPost(), at: (-52, 0, -56), facing: 150)
-            .Place(Sign("The Kitchen"), at: (0, 8, -1.4f));
+        room.Floor.Place(Signpost("The Kitchen"), at: (-52, 0, -56), facing: 150);
     }
 
     private static void People(Room room)
@@ -115,7 +114,16 @@ public static partial class Hub
         floor.Add(Managers.ForLevel(LevelMusic.Hub));
     }
 
-    /// <summary>A board on a post, in the player's language, that turns with the camera.</summary>
+    /// <summary>A way's sign on top of a pole, free to turn to the camera.</summary>
+    public static Node Signpost(string text)
+    {
+        var pole = Fittings.SignPole().Build();
+        pole.Get<MeshRenderer>().IsStill = true;
+        pole.Place(Sign(text), at: (0, 12.6f, 0));
+        return pole;
+    }
+
+    /// <summary>A board, in the player's language, that turns with the camera.</summary>
     public static Node Sign(string text)
     {
         var sign = new Node("Sign").With(
