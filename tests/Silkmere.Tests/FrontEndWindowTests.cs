@@ -21,7 +21,8 @@ public sealed class FrontEndWindowTests : Desk
 
         Send(Press("Escape"));
         Child.Await("the pause menu", () => new Glance(Screen()).ShareOf(Theme.Plum) > 0.05f);
-        Send($"sleep 1 {Press("Down")} sleep 0.3 {Press("Down")} sleep 0.3 {Press("Down")}");
+        // Past the settings and the wardrobe to the main menu.
+        Send($"sleep 1 {Press("Down")} sleep 0.3 {Press("Down")} sleep 0.3 {Press("Down")} sleep 0.3 {Press("Down")}");
         Send($"sleep 0.3 {Press("Return")}");
         Child.Await("the menu again", () => game.Output.Count(line => line == "Scene: EA_MainMenu") >= 1);
         Assert.DoesNotContain(game.Errors, line => line.StartsWith("error", StringComparison.OrdinalIgnoreCase));

@@ -29,11 +29,24 @@ public static class Character
     {
         var node = new Node(actor);
         node.Place(SpiderLook.Mannequin(look), at: default);
-        var marker = node.Place(Marker.BuildLook(), at: (0, 10, 0)).With(
+
+        // Within reach of Pip's own, 4 across, from 16 away; a character may be carried from place to place.
+        return Talks(node, actor, conversation, closeUpFrom, hasNews, markerHeight: 10).With(
+            new RigidBody { IsKinematic = true, UsesGravity = false }, new SphereCollider(12) { IsTrigger = true });
+    }
+
+    /// <summary>
+    /// Gives a node the story's voice: the marker over it while it has something to say, the prompt, and the
+    /// conversation that the interact control starts. A node that moves needs a trigger of its own beside these.
+    /// </summary>
+    public static Node Talks(
+        Node node, string actor, string conversation, Vector3 closeUpFrom, Func<bool> hasNews, float markerHeight)
+    {
+        var marker = node.Place(Marker.BuildLook(), at: (0, markerHeight, 0)).With(
             new ConstantRotation { speed = 120, axis = Axis.Y, rotationType = Spinner.RotationType.Local },
             new QuestMarker { scaleFactor = 0.012f });
         marker.LocalScale = new(0.6f);
-        var prompt = node.Place(InteractionPrompt("Spider/Interact", "Talk"), at: (0, 5.5f, 0));
+        var prompt = node.Place(InteractionPrompt("Spider/Interact", "Talk"), at: (0, markerHeight * 0.55f, 0));
         var speaker = new Speaker
         {
             conversation = conversation,
@@ -48,11 +61,7 @@ public static class Character
             dialogueActor = actor,
         };
         starter.onInteractEvent.Add(speaker.Talk);
-
-        // Within reach of Pip's own, 4 across, from 16 away; a character may be carried from place to place.
-        return node.With(
-            new Role(actor), speaker, starter, new RigidBody { IsKinematic = true, UsesGravity = false },
-            new SphereCollider(12) { IsTrigger = true });
+        return node.With(new Role(actor), speaker, starter);
     }
 
     /// <summary>A little tag that shows which control to press, for the device in hand.</summary>

@@ -15,14 +15,15 @@ public static class Mirror
     /// <param name="height">From its feet to the top of its frame.</param>
     public static Node Template(float height)
     {
-        var mirror = Model(height / 16).Build();
+        var s = height / 16;
+        var mirror = Model(s).Build();
         var use = new InteractableUnlockable
         {
-            interactionPrompt = mirror.Place(Character.InteractionPrompt("Spider/Interact", "Look"),
-                at: (0, height + 1, -1)),
+            interactionPrompt = mirror.Place(Character.InteractionPrompt("Spider/Interact", "Dress up"),
+                at: (0, 5 * s, -2 * s)),
         };
         use.onInteractEvent.Add(() => GameController.Instance?.OpenWardrobe());
-        mirror.Add("Reach", new(0, 2, -3)).With(new SphereCollider(4) { IsTrigger = true }, use);
+        mirror.Add("Reach", new(0, 2, -4 * s)).With(new SphereCollider(5 * s) { IsTrigger = true }, use);
         return mirror;
     }
 
@@ -32,7 +33,7 @@ public static class Mirror
         { Cylinder(0.55f * s, 12 * s, 0.2f * s).At(5 * s, 6.5f * s, 0).BothSides(), Walnut },
         { Ball(0.8f * s).At(5 * s, 12.8f * s, 0).BothSides().Trim(), Paint.Glossy(Brass) },
         { Ring(4.3f * s, 0.7f * s).Stretched(z: 1.35f).Turned(x: 90).At(0, 9 * s, 0), Paint.Glossy(Honey) },
-        { Ball(4.1f * s).Stretched(0.98f, 1.34f, 0.06f).At(0, 9 * s, 0), Paint.Glossy(Color.Hex(0xDDEEF5)) },
+        { Ball(4.1f * s).Stretched(0.98f, 1.34f, 0.06f).At(0, 9 * s, 0), Paint.Glowing(Color.Hex(0xC4D9E4)) },
         { Box(0.45f * s, 5 * s, 0.1f * s, 0).Turned(z: 30).At(-1.5f * s, 10 * s, -0.3f * s).Trim()
             + Box(0.25f * s, 3 * s, 0.1f * s, 0).Turned(z: 30).At(-0.4f * s, 10.6f * s, -0.3f * s).Trim(),
             Paint.Glowing(Color.Hex(0xF7FBFF)) },

@@ -42,6 +42,25 @@ public sealed class BlenderTests(ITestOutputHelper output) : Hands(Content.Level
         Assert.True(Host.Dialogue.Variables.Number(FruitsBlended) >= FruitsToBlend);
     }
 
+    [Fact]
+    public void Pip_climbs_the_cork_cannon_into_its_mouth_and_is_fired_out_of_it()
+    {
+        var cannon = Named("Cork cannon");
+        var barrel = Named("Barrel");
+        var fired = 0;
+        barrel.Get<PlayerCannon>().onPlayerYeetedEvent.Add(() => fired++);
+
+        // In front of the cannon on the worktop, up the chopping board that leans on its mouth, and in.
+        Pip.Respawn(cannon.ToWorld(new Vector3(0, 0.5f, -15.5f)), cannon.Rotation);
+        Frames(10);
+        WalkToward(barrel.Position, () => fired > 0, within: 6);
+        output.WriteLine($"Fired from {At}");
+        var from = At;
+        Seconds(0.5f);
+        Assert.Equal(1, fired);
+        Assert.True(At.Y > from.Y + 8, $"Pip went from {from} only to {At}.");
+    }
+
     /// <summary>The web on the knob's pointer, and a walk along the worktop until the knob reads the value.</summary>
     private void TurnKnob(float to)
     {

@@ -12,7 +12,8 @@ namespace Silkmere.Game.Tests.Tutorial;
 /// <summary>What every level is held to, before anyone plays it. Each new level joins the list.</summary>
 public sealed class LevelContentTests : GameRig
 {
-    public static TheoryData<string> Levels => [SceneController.TutorialScene, Content.Levels.Kitchen.Scene];
+    public static TheoryData<string> Levels =>
+        [SceneController.TutorialScene, Content.Levels.Kitchen.Scene, SceneController.HubScene];
 
     private static readonly string[] QuestSounds =
     [
@@ -64,7 +65,8 @@ public sealed class LevelContentTests : GameRig
     {
         SkipTo(scene, story: true);
         var props = Host.Stage.All<RigidBody>()
-            .FindAll(body => !body.IsKinematic && body.Node.Find<BodyMovement>() is null);
+                        .FindAll(body => !body.IsKinematic && body.Node.Find<BodyMovement>() is null
+                && body.Node.Find<Game.Characters.FlyingPoint>() is null);
         var (places, joints) = (props.ConvertAll(body => body.Node.Position), Host.Stage.All<Joint>());
         var switches = Host.Stage.All<Activator>().ConvertAll(activator => activator.Activated);
         var (story, coins) = (Host.Dialogue.Save(), CoinController.Required.GetCoins());

@@ -26,7 +26,7 @@ public static partial class Hub
     public static ScenePlan Plan { get; } = Room.Plan(
         SceneController.HubScene,
         size: (260, 140, 220),
-        Shell, Lamplight, Houses, Ways, People, Shop, StandingMirror, LooseProps.Knock, Wiring);
+        Shell, Lamplight, Houses, Ways, People, Village, Nooks, Shop, StandingMirror, LooseProps.Knock, Wiring);
 
     private static void Shell(Room room)
     {
@@ -66,9 +66,9 @@ public static partial class Hub
 
     private static void Houses(Room room)
     {
-        room.Floor.Place(HubModels.TeapotHouse(Cornflower), at: (-55, 0, 62), facing: 210);
-        room.Floor.Place(HubModels.BookHouse(Tomato, Teal, Damson), at: (62, 0, 58), facing: 150);
-        room.Floor.Place(HubModels.BootHouse(Color.Hex(0x9A5B3A)), at: (80, 0, -42), facing: 290);
+        room.Floor.Place(HubModels.TeapotHouse(Cornflower), at: (-55, 0, 62), facing: 30);
+        room.Floor.Place(HubModels.BookHouse(Tomato, Teal, Damson), at: (62, 0, 58), facing: 330);
+        room.Floor.Place(HubModels.BootHouse(Color.Hex(0x9A5B3A)), at: (80, 0, -42), facing: 110);
         room.Floor.Place(Crockery.PottedPlant(1.6f, Rose), at: (4, 0, 92));
         room.Floor.Place(Crockery.PottedPlant(1.2f, Attic), at: (-110, 0, 88));
         room.Floor.Place(Furniture.Crate(22), at: (112, 0, 82), facing: 10);
@@ -87,7 +87,7 @@ public static partial class Hub
     /// <summary>The way up from the shed and the way down to the kitchen, each with its sign.</summary>
     private static void Ways(Room room)
     {
-        room.Floor.Place(HubModels.DuctGrate(), at: Arrival with { Y = 0 });
+        room.Floor.Place(HubModels.DuctGrate(), at: Arrival with { X = Arrival.X - 12, Y = 0 });
         var hatch = room.Floor.Place(HubModels.Hatch(), at: (-30, 0, -70), facing: 180);
         hatch.Place("Way down", (0, 2, 0), new BoxCollider(new(24, 4, 24)) { IsTrigger = true },
             new LevelExit { toScene = Kitchen.Scene });

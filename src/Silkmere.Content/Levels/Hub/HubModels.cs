@@ -74,8 +74,10 @@ public static partial class HubModels
     /// <summary>The grate at the top of the duct from the potting shed.</summary>
     public static Model DuctGrate() => new("Duct grate")
     {
-        { Box(28, 2, 3, 0.8f).At(0, 1, 12.5f).BothEnds() + Box(3, 2, 22, 0.8f).At(12.5f, 1, 0).BothSides(), Steel },
-        { Box(1.2f, 1.4f, 22, 0.4f).At(-9, 1, 0).Repeated(7, (3, 0, 0)), Iron },
+        { Box(28, 1.6f, 3, 0.5f).At(0, 0.8f, 12.5f).BothEnds() + Box(3, 1.6f, 22, 0.5f).At(12.5f, 0.8f, 0).BothSides(),
+            Steel },
+        { Box(22, 0.2f, 22, 0).At(0, 0.1f, 0).Trim(), Night },
+        { Box(22, 1.4f, 0.5f, 0.2f).At(0, 1, -9).Repeated(7, (0, 0, 3)), Steel.Darker(0.1f) },
     };
 
     /// <summary>A mouse hole in a skirting board, the way up to the attic: a dark arch in a worn wooden rim.</summary>

@@ -287,6 +287,10 @@ public static partial class Kitchen
         var pop = barrel.Add(new SoundEmitter(BreakSounds.CorkPop));
         barrel.With(new SphereCollider(2.4f) { IsTrigger = true });
         barrel.Add(new PlayerCannon { yeetDirectionTransform = barrel }).onPlayerYeetedEvent.Add(pop.Play);
+
+        // A chopping board leant up to the front of its mouth: walk up it and in.
+        var lip = CannonMuzzle + new Vector3(0, -2.6f, -2.6f);
+        Ramp(cannon, foot: lip with { Y = 0, Z = lip.Z - 8 }, top: lip, width: 7);
     }
 
     /// <summary>Juice, in the colour of what was blended, out of the top of the jug.</summary>

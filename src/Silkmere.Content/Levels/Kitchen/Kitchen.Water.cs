@@ -57,12 +57,8 @@ public static partial class Kitchen
             Plant(room.Floor.Place(PlantOnTheFloor(Tomato), at: (-38, 0, 78), facing: 40), 18, true),
         };
         // A chopping board leans from the worktop up onto the window sill: the way up to the plant there.
-        var (rise, run) = (SillPlant.Y + 1.2f - CounterHeight, 12f);
-        var slope = MathF.Atan2(rise, run);
-        var under = new Vector3(0, MathF.Cos(slope), -MathF.Sin(slope)) * -1.2f;
-        room.North.Place(ChoppingBoard(MathF.Sqrt(rise * rise + run * run), width: 14),
-            at: new Vector3(SillPlant.X + 3, CounterHeight + rise / 2, -5.5f - run / 2) + under,
-            tilt: (-slope * Scalar.DegreesPerRadian, 0, 0));
+        var sill = new Vector3(SillPlant.X + 3, SillPlant.Y + 1.2f, -5.5f);
+        Ramp(room.North, foot: sill with { Y = CounterHeight, Z = -17.5f }, top: sill, width: 14);
 
         // The soap has slipped to the floor by the splats.
         room.Floor.Place("Soap's place", SinkAt + new Vector3(-6, 0, -26),
@@ -88,6 +84,19 @@ public static partial class Kitchen
         LevelCoins.Place(room, 19, boat.ToWorld(new Vector3(0, 6, 1.5f)));
         var coin = room.Floor.Children[^1];
         coin.SetParent(boat);
+    }
+
+    /// <summary>
+    /// A chopping board leant from a foot up to a top further along z, with its upper face on the line between them:
+    /// a way up for a spider.
+    /// </summary>
+    private static void Ramp(Node on, Vector3 foot, Vector3 top, float width)
+    {
+        var (rise, run) = (top.Y - foot.Y, top.Z - foot.Z);
+        var slope = MathF.Atan2(rise, run);
+        var under = new Vector3(0, MathF.Cos(slope), -MathF.Sin(slope)) * -1.2f;
+        on.Place(ChoppingBoard(MathF.Sqrt(rise * rise + run * run), width), at: (foot + top) / 2 + under,
+            tilt: (-slope * Scalar.DegreesPerRadian, 0, 0));
     }
 
     /// <summary>The tap with its two handles, the water in the basin, the stream and the drops it makes.</summary>

@@ -50,7 +50,8 @@ public static partial class Workshop
         Spiderlings(room.Floor);
     }
 
-    private static void Stroller(
+    /// <summary>A neighbour who walks a closed round, and takes it up again after Pip's respawn.</summary>
+    internal static Node Stroller(
         Node floor, string name, Outfit look, WalkingNPC.InteractionType kind, string answer, Vector3[] round)
     {
         var route = new Spline(round) { IsClosed = true };
@@ -66,6 +67,7 @@ public static partial class Workshop
         // After Pip's respawn a stroller who was tagging along takes up its round again where it is nearest.
         walker.onPlayerRespawn.Add(walker.FindClosestPointOnPath);
         spider.Add(new WavesBack(walker, spider.FindBelow<SpiderEmotes>()!, answer));
+        return spider;
     }
 
     private static void Spiderlings(Node floor)
@@ -90,7 +92,7 @@ public static partial class Workshop
     }
 
     /// <summary>Eight points round an oval, counter-clockwise from its south end.</summary>
-    private static Vector3[] Oval(Vector2 middle, float across, float deep, float height = 0) =>
+    internal static Vector3[] Oval(Vector2 middle, float across, float deep, float height = 0) =>
     [
         .. Enumerable.Range(0, 8).Select(i => new Vector3(
             middle.X + across * Scalar.Cos(45 * i - 90), height, middle.Y + deep * Scalar.Sin(45 * i - 90))),
