@@ -4,7 +4,7 @@ using static Silkmere.Content.Kit.Shape;
 namespace Silkmere.Content.Levels;
 
 /// <summary>The attic village's houses and fittings, each standing on its origin with its front toward -z.</summary>
-public static class HubModels
+public static partial class HubModels
 {
     private static readonly Color Plum = Color.Hex(0x6B3F78);
     private static readonly Color Night = Color.Hex(0x2E1A38);

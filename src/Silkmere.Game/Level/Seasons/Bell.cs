@@ -1,0 +1,37 @@
+using Silkmere.Engine.Audio;
+using Silkmere.Engine.Physics;
+
+namespace Silkmere.Game.Level.Seasons;
+
+/// <summary>
+/// A bell that swings on its hinge and rings each time it swings out far enough, whether a thread pulled it, a
+/// spider landed on it or swung into it. It rings again only after it has come back near the middle.
+/// </summary>
+public sealed class Bell : Component
+{
+    public required HingeJoint hinge { get; init; }
+
+    /// <summary>Its number in the row, told to whoever listens.</summary>
+    public int index { get; init; }
+
+    /// <summary>Degrees out from hanging straight: it rings past the higher and is ready again below the lower.</summary>
+    public Threshold swing { get; init; } = new(4, 14);
+
+    public SoundEmitter? ringSound { get; init; }
+
+    public EventList<int> onRung { get; } = [];
+
+    public bool IsOut { get; private set; }
+
+    protected override void OnPhysicsStep()
+    {
+        var angle = MathF.Abs(hinge.Angle);
+        var rings = swing.TurnsOn(IsOut, angle);
+        IsOut = swing.Next(IsOut, angle);
+        if (!rings)
+            return;
+
+        ringSound?.Play();
+        onRung.Invoke(index);
+    }
+}
