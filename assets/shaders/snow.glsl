@@ -26,7 +26,7 @@ float trailAt(vec3 place)
 uniform vec4 _Color = vec4(1.0);
 
 // How far a trail presses the top down, in units.
-uniform float _Depth = 0.9;
+uniform float _Depth = 0.0;
 
 void main()
 {

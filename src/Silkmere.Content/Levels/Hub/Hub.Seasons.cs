@@ -36,7 +36,7 @@ public static partial class Hub
 
     public static readonly Vector2 SnowSize = new(38, 48);
 
-    public static readonly Vector3 TreeAt = new(117, 1.2f, -99);
+    public static readonly Vector3 TreeAt = new(117, 0, -99);
 
     private static readonly Color[] BellColours = [Tomato, Honey, Color.Hex(0x58C470), Cornflower, Rose];
     private static readonly float[] BellSizes = [1.3f, 1.18f, 1.06f, 0.94f, 0.82f];
@@ -217,7 +217,8 @@ public static partial class Hub
 
         var winter = room.Floor.Add(new Node("Winter") { Active = false });
         christmas.onActivateChristmasEffectsEvent.Add(() => winter.Active = true);
-        var drift = winter.Place(HubModels.SnowDrift(SnowSize.X, SnowSize.Y).Build(), at: SnowField).MadeOf(Snow);
+        var drift = winter.Place(HubModels.SnowDrift(SnowSize.X, SnowSize.Y).Build(), at: SnowField + new Vector3(0, SnowTop, 0))
+            .MadeOf(Snow);
         var renderer = drift.Get<MeshRenderer>();
         renderer.Materials = [new Material(SnowShader)];
         renderer.IsStill = true;
@@ -253,7 +254,7 @@ public static partial class Hub
             snowflakeParticles = flakes,
         });
 
-        var ball = winter.Place(new Node("Snowball"), at: SnowField + new Vector3(-10, 2.6f, 16));
+        var ball = winter.Place(new Node("Snowball"), at: SnowField + new Vector3(-10, 2.6f, 14));
         var sphere = ball.Place(HubModels.SnowballModel().Build(), at: default).MadeOf(Snow);
         ball.With(new RigidBody { Mass = 1.5f, AngularDrag = 0.4f });
         LooseProps.Movable(ball);
@@ -270,10 +271,13 @@ public static partial class Hub
 
     private const string SnowTrailLayer = "SnowTrail";
 
+    // Low, so that a snowball on it still counts as on the ground.
+    private const float SnowTop = 0.05f;
+
     private static Node Trail(Node maker, float width, float reach, Material stamp, Layer layer) =>
         new Node(maker.Name + " trail") { Layer = layer }.With(
             new MeshRenderer(TrailDisc, stamp) { CastsShadow = false },
-            new SnowTrail { follows = maker, width = width, reach = reach, ground = 1.2f });
+            new SnowTrail { follows = maker, width = width, reach = reach, ground = SnowTop });
 
     private static readonly Mesh TrailDisc = new Model("Trail").With(Shape.Cylinder(0.5f, 0.1f, 0), Color.White)
         .BuildLook().Get<MeshRenderer>().Mesh;

@@ -230,10 +230,10 @@ public static partial class HubModels
 
     private static Vector3 Along(Vector3 to, float sag, float t) => to * t + new Vector3(0, -sag * 4 * t * (1 - t), 0);
 
-    /// <summary>A drift of snow on the floor, its top at the origin's height plus a little.</summary>
+    /// <summary>A thin blanket of snow that lies on the floor, its top at the origin's height.</summary>
     public static Model SnowDrift(float width, float depth) => new("Snow drift")
     {
-        { Box(width, 1.2f, depth, 0.6f).At(0, 0.6f, 0), Snow },
+        { Box(width, 1.2f, depth, 0.6f).At(0, -0.6f, 0), Snow },
     };
 
     /// <summary>An open box with a red ribbon, which the baubles came in.</summary>

@@ -30,7 +30,14 @@ public sealed class Ghost : Component
 
     public bool active { get; private set; }
 
-    public void SetVelocity(Vector3 velocity) => rb.Velocity = velocity;
+    /// <summary>Kept from spawn: a held body drifts at it along the way it pushes, and a free one is set going.</summary>
+    public Vector3 Velocity { get; private set; }
+
+    public void SetVelocity(Vector3 velocity)
+    {
+        Velocity = velocity;
+        rb.Velocity = velocity;
+    }
 
     public void SetMaterial(Material material) => meshRenderer.Materials = [material];
 
@@ -55,6 +62,8 @@ public sealed class Ghost : Component
 
     protected override void OnPhysicsStep()
     {
+        if (rb.IsKinematic)
+            rb.MoveTo(Node.Position + Velocity * Time.Delta);
         if (!active)
             return;
 
