@@ -3,6 +3,7 @@ using Silkmere.Content;
 using Silkmere.Content.Screens;
 using Silkmere.Desktop;
 using Silkmere.Engine.Graphics;
+using Silkmere.Game.Level.Seasons;
 using Silkmere.Game.Photos;
 
 namespace Silkmere.Bench;
@@ -12,14 +13,15 @@ internal static class Benchmark
 {
     private const int TourFrames = (int)(Tour.Seconds / Clock.Step);
 
-    public static string Run(string scene)
+    /// <param name="seasons">Whether Halloween and Christmas are both under way in the scene while it is measured.</param>
+    public static string Run(string scene, bool seasons)
     {
         var folder = Directory.CreateTempSubdirectory("silkmere-bench-");
         try
         {
             using var host = new Host(new(folder.FullName));
             using var window = new GameWindow(host, "Silkmere benchmark");
-            return Measure(host, window, scene);
+            return Measure(host, window, scene, seasons);
         }
         finally
         {
@@ -27,7 +29,7 @@ internal static class Benchmark
         }
     }
 
-    private static string Measure(Host host, GameWindow window, string scene)
+    private static string Measure(Host host, GameWindow window, string scene, bool seasons)
     {
         Action drawnFrame = () => window.RunFrame(Clock.Step);
         host.Stage.Spawn(new Node("Camera").With(new Camera()));
@@ -38,6 +40,8 @@ internal static class Benchmark
         if (scene != host.Stage.Scene.Name)
             load = Load(() => GameContent.SkipTo(host, scene));
 
+        if (seasons)
+            StartSeasons(host, drawnFrame);
         if (!Walk.Into(host))
             host.Stage.Spawn(Tour.Template());
         var drawn = Repeat(host, TourFrames, drawnFrame);
@@ -46,7 +50,7 @@ internal static class Benchmark
 
         return FormattableString.Invariant(
             $"""
-            scene={scene} load_ms={load.Milliseconds:0}
+            scene={scene}{(seasons ? " seasons=on" : "")} load_ms={load.Milliseconds:0}
             step_ms={Median(undrawn, sample => sample.Milliseconds):0.00}
             physics_ms={Median(undrawn, sample => sample.SolverMilliseconds):0.00}
             frame_ms={Median(drawn, sample => sample.Milliseconds):0.0}
@@ -60,6 +64,16 @@ internal static class Benchmark
 
         Sample Load(Action load) => Take(host, load + drawnFrame);
     }
+
+    /// <summary>Both seasons, as the console starts them, with time for their start animations to play out.</summary>
+    private static void StartSeasons(Host host, Action frame)
+    {
+        HalloweenController.Instance?.StartHalloween();
+        ChristmasController.Instance?.StartChristmas();
+        Repeat(host, (int)(SeasonsSettle / Clock.Step), frame);
+    }
+
+    private const float SeasonsSettle = 6;
 
     /// <summary>Composing a photo with a filter: the picture at full size, drawn through it.</summary>
     private static Sample[] InPhotoMode(Func<Sample[]> measure)

@@ -18,9 +18,11 @@ try
         return scenes.Max(MeasureApart);
 
     if (args is [var scene] && scenes.Contains(scene))
-        Console.WriteLine(Benchmark.Run(scene));
+        Console.WriteLine(Benchmark.Run(scene, seasons: false));
+    else if (args is [var haunted, "--seasons"] && scenes.Contains(haunted))
+        Console.WriteLine(Benchmark.Run(haunted, seasons: true));
     else
-        Log.Error($"Usage: bench [SCENE], where the scenes are {string.Join(", ", scenes)}.");
+        Log.Error($"Usage: bench [SCENE [--seasons]], where the scenes are {string.Join(", ", scenes)}.");
 }
 catch (DesktopException problem)
 {

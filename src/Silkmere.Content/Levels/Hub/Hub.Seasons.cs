@@ -130,7 +130,7 @@ public static partial class Hub
         foreach (var hand in new[] { hourHand, minuteHand })
         {
             hand.Get<RigidBody>().UsesGravity = false;
-            hand.Get<RigidBody>().AngularDrag = 4;
+            hand.Get<RigidBody>().AngularDrag = 1;
             hand.With(new HingeJoint { Axis = Vector3.Up, Friction = 2 });
         }
 
@@ -192,8 +192,8 @@ public static partial class Hub
         {
             var bell = room.Floor.Place(HubModels.Bell(BellSizes[i], BellColours[i]).Loose(2), at: Bells[i]);
             var body = bell.Get<RigidBody>();
-            body.AngularDrag = 2.5f;
-            var hinge = bell.Add(new HingeJoint { Axis = Vector3.Forward, Limits = (-70, 70), Friction = 0.05f });
+            body.AngularDrag = 5;
+            var hinge = bell.Add(new HingeJoint { Axis = Vector3.Forward, Limits = (-70, 70), Friction = 2 });
             var ring = bell.Add(new SoundEmitter(SeasonSounds.Bells[i]));
             bell.Add(new Bell { hinge = hinge, index = i, ringSound = ring }).onRung.Add(listener.BellPlayed);
             bell.MadeOf(Metal);

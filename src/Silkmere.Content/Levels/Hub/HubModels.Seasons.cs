@@ -19,19 +19,20 @@ public static partial class HubModels
     /// </summary>
     public static Model GrandfatherClock() => new("Grandfather clock")
     {
-        { Box(30, 12, 17, 0.6f).At(0, 6, -8.5f), Mahogany },
-        { Box(32, 2, 18.5f, 0.6f).At(0, 12.5f, -8.8f), Mahogany.Darker(0.2f) },
-        { Box(24, 56, 14, 0.4f).At(0, 41, -7), Mahogany },
+        { Box(28, 12, 17, 0.6f).At(0, 6, -8.5f), Mahogany },
+        { Box(29, 2, 18, 0.6f).At(0, 12.5f, -8.8f).Trim(), Mahogany.Darker(0.2f) },
+        { Box(26, 57.6f, 14, 0.4f).At(0, 41.8f, -7), Mahogany },
         { Box(18, 44, 1, 0.3f).At(0, 41, -14.3f), Mahogany.Darker(0.35f) },
         { Box(15, 40, 0.4f, 0.1f).At(0, 41, -14.9f).BothSides().Trim(), Paint.Glass(Color.Hex(0xCFE3F0), 0.28f) },
-        { Box(30, 2.4f, 18, 0.6f).At(0, 70, -8.5f), Mahogany.Darker(0.2f) },
-        { Box(28, 30, 16, 0.6f).At(0, 85.5f, -8), Mahogany },
-        { Extrusion(18, 1, (-15, 0), (15, 0), (13, 4), (4, 7), (0, 9.5f), (-4, 7), (-13, 4)).At(0, 100.5f, -17),
+        { Box(29, 2.4f, 17, 0.6f).At(0, 70, -8.5f).Trim(), Mahogany.Darker(0.2f) },
+        { Box(28, 28, 16, 0.6f).At(0, 84.5f, -8), Mahogany },
+        { Box(28.6f, 2, 16.4f, 0.5f).At(0, 99.5f, -8.2f), Mahogany.Darker(0.2f) },
+        { Extrusion(4, 1, (-14, 0), (14, 0), (12, 3), (4, 5.5f), (0, 7.5f), (-4, 5.5f), (-12, 3)).At(0, 100.5f, -2),
             Mahogany.Darker(0.2f) },
-        { Cylinder(1.6f, 3, 0.5f).At(0, 109, -8.5f) + Ball(2.3f).At(0, 113.5f, -8.5f), Paint.Glossy(Brass) },
-        { Cylinder(1, 2.5f, 0.3f).At(-12, 100, -8.5f).BothSides(), Paint.Glossy(Brass) },
-        { Ball(1.4f).At(-12, 103.5f, -8.5f).BothSides(), Paint.Glossy(Brass) },
-        { Box(1.4f, 56, 1.4f, 0.3f).At(-12.6f, 41, -14).BothSides().Trim(), Mahogany.Darker(0.2f) },
+        { Cylinder(1.4f, 2.5f, 0.4f).At(0, 108, -3.5f) + Ball(2).At(0, 112.1f, -3.5f), Paint.Glossy(Brass) },
+        { Cylinder(0.9f, 2, 0.3f).At(-13, 100.5f, -3.5f).BothSides(), Paint.Glossy(Brass) },
+        { Ball(1.2f).At(-13, 103.4f, -3.5f).BothSides(), Paint.Glossy(Brass) },
+        { Box(1.4f, 56, 1.4f, 0.3f).At(-12, 41, -14).BothSides().Trim(), Mahogany.Darker(0.2f) },
         { Ball(0.6f).At(8.4f, 41, -15.2f).Trim(), Paint.Glossy(Brass) },
     };
 

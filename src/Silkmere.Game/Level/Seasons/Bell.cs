@@ -4,8 +4,9 @@ using Silkmere.Engine.Physics;
 namespace Silkmere.Game.Level.Seasons;
 
 /// <summary>
-/// A bell that swings on its hinge and rings each time it swings out far enough, whether a thread pulled it, a
-/// spider landed on it or swung into it. It rings again only after it has come back near the middle.
+/// A bell that swings on its hinge and rings when it swings out far enough, whether a thread pulled it, a spider
+/// landed on it or swung into it. It rings again only once it has settled near the middle, so that one pull is one
+/// note however long it swings.
 /// </summary>
 public sealed class Bell : Component
 {
@@ -17,6 +18,9 @@ public sealed class Bell : Component
     /// <summary>Degrees out from hanging straight: it rings past the higher and is ready again below the lower.</summary>
     public Threshold swing { get; init; } = new(4, 14);
 
+    /// <summary>Degrees a second below which it has settled.</summary>
+    public float settledSpin { get; init; } = 25;
+
     public SoundEmitter? ringSound { get; init; }
 
     public EventList<int> onRung { get; } = [];
@@ -26,10 +30,16 @@ public sealed class Bell : Component
     protected override void OnPhysicsStep()
     {
         var angle = MathF.Abs(hinge.Angle);
-        var rings = swing.TurnsOn(IsOut, angle);
-        IsOut = swing.Next(IsOut, angle);
-        if (!rings)
+        if (IsOut)
+        {
+            IsOut = !swing.TurnsOff(IsOut, angle) || hinge.Node.Get<RigidBody>().AngularVelocity.Length() > settledSpin;
             return;
+        }
+
+        if (!swing.TurnsOn(IsOut, angle))
+            return;
+
+        IsOut = true;
 
         ringSound?.Play();
         onRung.Invoke(index);

@@ -1,0 +1,65 @@
+using Silkmere.Engine.Input;
+using Silkmere.Game.Core;
+using Silkmere.Game.Level.Seasons;
+using Silkmere.Game.Tests.Tutorial;
+using Xunit.Abstractions;
+using Attic = Silkmere.Content.Levels.Hub;
+using Clock = Silkmere.Game.Level.Clocks.Clock;
+
+namespace Silkmere.Game.Tests.Hub;
+
+/// <summary>The seasons' tasks in the attic, played with the controls alone.</summary>
+public sealed class SeasonsTests(ITestOutputHelper output) : Hands(SceneController.HubScene)
+{
+
+    [Fact]
+    public void Pip_climbs_onto_the_grandfather_clock_and_pulls_its_minute_hand_up_to_midnight_and_Halloween_begins()
+    {
+        var clock = Host.Stage.Find<Clock>()!;
+        Assert.Equal(50, clock.Shown.Minute, tolerance: 0.5f);
+
+        // Up the wall beside the case and out along the ceiling beside a beam, to pull the hand from above.
+        foreach (var on in new Vector3[] { new(-20, 0, 40), new(20, 0, 80), new(22, 0, 104) })
+            WalkTo(on, near: 3, within: 25);
+        WalkTo(new(22, 131, 110), near: 3, within: 20);
+        WalkTo(new(28, 139, 84), near: 3, within: 20);
+        output.WriteLine($"Over the clock at {At}");
+        var tip = clock.minuteHand.ToWorld(new(0, 2.2f, 7.4f));
+        AimAt(tip);
+        Press(Mouse.Left);
+        Until(() => clock.Shown.Minute is < 3 or > 57, within: 8);
+        Release(Mouse.Left);
+
+        Assert.True(Host.Dialogue.Quests.IsDone(Attic.Haunted));
+        Assert.True(HalloweenController.HalloweenEventIsActive);
+        Until(() => Host.Stage.Find<Ghost>() is not null, within: 6);
+    }
+
+    [Fact]
+    public void Pip_rings_the_five_bells_in_the_order_of_the_song_sheet_and_Christmas_begins()
+    {
+        var bells = Host.Stage.All<Bell>().OrderBy(bell => bell.index).ToList();
+        var rung = new List<int>();
+        foreach (var bell in bells)
+            bell.onRung.Add(rung.Add);
+
+        foreach (var number in Attic.BellTune)
+        {
+            var bell = bells[number];
+            var hang = Attic.Bells[number];
+            WalkTo(new(84, 0, hang.Z), near: 2, within: 25);
+            AimAt(bell.Node.ToWorld(new(0, -8.6f, 0)));
+            Press(Mouse.Left);
+            Until(() => bell.IsOut, within: 4);
+            Release(Mouse.Left);
+            Until(() => !bell.IsOut, within: 10);
+            Seconds(1);
+            output.WriteLine($"Rang bell {number} from {At}: {string.Join(" ", rung)}");
+        }
+
+        Assert.Equal(Attic.BellTune, rung);
+        Assert.True(ChristmasController.ChristmasEventIsActive);
+        Assert.True(Host.Dialogue.Quests.IsDone(Attic.Pealed));
+        Until(() => Host.Stage.FindNamed("Winter") is { Active: true }, within: 4);
+    }
+}
