@@ -233,6 +233,8 @@ public static partial class Hub
             Backdrop = Backdrop.Previous,
             Priority = -10,
         }), at: SnowField + new Vector3(0, 30, 0), tilt: (90, 0, 0));
+        foreach (var camera in room.Floor.AllBelow<Camera>().Where(camera => camera.Node != look))
+            camera.Sees = camera.Sees.Except(trails);
         var flakes = winter.Place("Snowfall", SnowField + new Vector3(0, 110, 0), new ParticleSystem
         {
             PlaysWhenEnabled = true,
@@ -363,12 +365,12 @@ public static partial class Hub
         var ghost = HubModels.GhostModel().Build();
         ghost.With(new RigidBody { IsKinematic = true, UsesGravity = false, Drag = 0, AngularDrag = 0 });
         LooseProps.Movable(ghost);
-        var hat = ghost.Place(Hats.WitchHat.Build(), at: (0, 4.6f, 0), tilt: (-8, 0, 6));
-        hat.LocalScale = Vector3.One * 3;
+        var hat = ghost.Place(Hats.WitchHat.Build(), at: (0, 7.4f, 0), tilt: (-8, 0, 6));
+        hat.LocalScale = Vector3.One * 4.5f;
         var take = hat.Add(new InteractableCollectible
         {
             item = hat,
-            interactionPrompt = ghost.Place(Character.InteractionPrompt("Spider/Interact"), at: (0, 11, 0)),
+            interactionPrompt = ghost.Place(Character.InteractionPrompt("Spider/Interact"), at: (0, 16, 0)),
         });
         take.onInteractEvent.Add(() =>
         {

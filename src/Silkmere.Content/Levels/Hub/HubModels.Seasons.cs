@@ -178,13 +178,18 @@ public static partial class HubModels
         { Blob(0.5f, 0.08f, seed: 3), Snow },
     };
 
-    /// <summary>A ghost in a sheet, hollow-eyed, floating on its origin; its one section takes the ghost's colour.</summary>
+    /// <summary>
+    /// A ghost in a sheet, hollow-eyed, floating on its origin, its hem in points; its first section takes the ghost's
+    /// colour.
+    /// </summary>
     public static Model GhostModel() => new("Ghost")
     {
-        { Lathe(Smooth, (0, 5), (2.4f, 4.4f), (3, 2.2f), (3.2f, -1.6f), (3.9f, -3.2f), (3.2f, -2.8f), (0, -2.4f)),
+        { Lathe(Smooth, (0, 8), (3.8f, 7), (4.8f, 3.5f), (5.1f, -2.5f), (6.2f, -5.1f), (5.1f, -4.5f), (0, -3.8f)),
             Color.White },
-        { Ball(0.6f).Stretched(1, 1.4f, 0.5f).At(-1, 2.6f, -2.6f).BothSides().Trim(), Night },
-        { Ball(0.5f).Stretched(1.4f, 1, 0.5f).At(0, 1, -2.9f).Trim(), Night },
+        { Together(Enumerable.Range(0, 8).Select(i => Ball(1.1f).Stretched(1, 1.8f, 1).At(0, -5.4f, 5.6f)
+            .Turned(y: i * 45))).Trim(), Color.White },
+        { Ball(1).Stretched(1, 1.5f, 0.5f).At(-1.6f, 4.2f, -4.2f).BothSides().Trim(), Night },
+        { Ball(0.8f).Stretched(1.4f, 1, 0.5f).At(0, 1.6f, -4.7f).Trim(), Night },
     };
 
     /// <summary>A bat that hangs by its feet from its origin, wings folded round it.</summary>
