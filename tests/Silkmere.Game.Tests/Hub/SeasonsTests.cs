@@ -63,3 +63,32 @@ public sealed class SeasonsTests(ITestOutputHelper output) : Hands(SceneControll
         Until(() => Host.Stage.FindNamed("Winter") is { Active: true }, within: 4);
     }
 }
+
+/// <summary>Christmas's three tasks, once Christmas has been called up from the console.</summary>
+public sealed class ChristmasTasksTests(ITestOutputHelper output) : Hands(SceneController.HubScene)
+{
+    [Fact]
+    public void Pip_pushes_the_snowball_through_the_snow_until_it_is_too_big_to_push()
+    {
+        Command("StartChristmas");
+        Until(() => Host.Stage.FindNamed("Winter") is { Active: true }, within: 4);
+        var ball = Host.Stage.Find<Snowball>()!;
+        var start = ball.Node.Position;
+        var stand = start + new Vector3(0, -2.6f, 9);
+        Game.Player!.Respawn(stand, Quaternion.Looking(Vector3.Back));
+        Seconds(1);
+
+        // Steered at the ball again and again, as it rolls away from the push.
+        for (var pushes = 0; !ball.canBePushed; pushes++)
+        {
+            Assert.True(pushes < 60, $"The snowball is only {ball.size} at {ball.Node.Position}.");
+            var frames = 0;
+            WalkToward(ball.Node.Position, () => ++frames == 10 || ball.canBePushed, goOn: true);
+        }
+
+        Release(Key.W);
+        output.WriteLine($"Big at {ball.Node.Position}, {ball.size}");
+        Assert.True(Host.Dialogue.Quests.IsDone(Attic.Rolled));
+        Assert.False(ball.movableObject.canBePushed);
+    }
+}

@@ -260,7 +260,7 @@ public static partial class Hub
         var sphere = ball.Place(HubModels.SnowballModel().Build(), at: default).MadeOf(Snow);
         ball.With(new RigidBody { Mass = 1.5f, AngularDrag = 0.4f });
         LooseProps.Movable(ball);
-        ball.Add(new Snowball { sphere = sphere, growRate = 0.05f })
+        ball.Add(new Snowball { sphere = sphere })
             .onBecameBig.Add(() => Host.Current.Dialogue.Quests.Set(Rolled, QuestState.Success));
 
         // Pip and the snowball press their trails into it, and the snowball's grows with it.
