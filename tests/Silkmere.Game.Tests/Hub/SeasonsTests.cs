@@ -1,6 +1,8 @@
 using Silkmere.Engine.Input;
 using Silkmere.Game.Core;
+using Silkmere.Game.Level;
 using Silkmere.Game.Level.Seasons;
+using Silkmere.Game.Player;
 using Silkmere.Game.Tests.Tutorial;
 using Xunit.Abstractions;
 using Attic = Silkmere.Content.Levels.Hub;
@@ -64,19 +66,15 @@ public sealed class SeasonsTests(ITestOutputHelper output) : Hands(SceneControll
     }
 }
 
-/// <summary>Christmas's three tasks, once Christmas has been called up from the console.</summary>
+/// <summary>Christmas's tasks, once Christmas has been called up from the console.</summary>
 public sealed class ChristmasTasksTests(ITestOutputHelper output) : Hands(SceneController.HubScene)
 {
     [Fact]
     public void Pip_pushes_the_snowball_through_the_snow_until_it_is_too_big_to_push()
     {
-        Command("StartChristmas");
-        Until(() => Host.Stage.FindNamed("Winter") is { Active: true }, within: 4);
+        Christmas();
         var ball = Host.Stage.Find<Snowball>()!;
-        var start = ball.Node.Position;
-        var stand = start + new Vector3(0, -2.6f, 9);
-        Game.Player!.Respawn(stand, Quaternion.Looking(Vector3.Back));
-        Seconds(1);
+        Stand(ball.Node.Position + new Vector3(0, -2.6f, 9), toward: ball.Node.Position);
 
         // Steered at the ball again and again, as it rolls away from the push.
         for (var pushes = 0; !ball.canBePushed; pushes++)
@@ -90,5 +88,47 @@ public sealed class ChristmasTasksTests(ITestOutputHelper output) : Hands(SceneC
         output.WriteLine($"Big at {ball.Node.Position}, {ball.size}");
         Assert.True(Host.Dialogue.Quests.IsDone(Attic.Rolled));
         Assert.False(ball.movableObject.canBePushed);
+    }
+
+    [Fact]
+    public void Pip_stands_on_the_fir_s_lowest_boughs_and_pulls_each_bauble_up_onto_its_hook()
+    {
+        var tree = Christmas();
+        var baubles = Host.Stage.All<MagneticObject>().Where(piece => piece.Node.Name == "Ornament").ToList();
+        Assert.Equal(Attic.Hooks.Length, baubles.Count);
+        for (var i = 0; i < Attic.Hooks.Length; i++)
+        {
+            var along = (Attic.Hooks[i] with { Y = 0 }).Normalized;
+            Stand(tree.ToWorld(along * 15 + new Vector3(0, 19.5f, 0)), toward: baubles[i].Node.Position);
+            Reel(baubles[i].Node.Position, () => baubles[i].IsLocked);
+        }
+
+        Until(() => Host.Dialogue.Quests.IsDone(Attic.Dressed), within: 2);
+    }
+
+    /// <summary>Holds the web on a thing, which the thread draws in, until a thing is so; then lets go.</summary>
+    private void Reel(Vector3 point, Func<bool> until)
+    {
+        AimAt(point);
+        Press(Mouse.Left);
+        var caught = WebController.Required.WebTargetObject;
+        output.WriteLine($"Caught {caught?.Name} at {caught?.Position} from {At}");
+        Until(until, within: 6);
+        Release(Mouse.Left);
+        Seconds(0.5f);
+    }
+
+    private Node Christmas()
+    {
+        Command("StartChristmas");
+        Until(() => Host.Stage.FindNamed("Winter") is { Active: true }, within: 4);
+        return Host.Stage.FindNamed("Fir tree")!;
+    }
+
+    private void Stand(Vector3 at, Vector3 toward)
+    {
+        Game.Player!.Respawn(at, Quaternion.Looking((toward - at) with { Y = 0 }));
+        Seconds(1.5f);
+        output.WriteLine($"Standing at {At}");
     }
 }

@@ -32,11 +32,13 @@ public static partial class Hub
     public static readonly Vector3[] Bells = [.. Enumerable.Range(0, 5).Select(i => new Vector3(116, 97, -13 + i * 12))];
 
     /// <summary>The snow in the south-east corner: its middle on the floor, and its size.</summary>
-    public static readonly Vector3 SnowField = new(110, 0, -85);
+    public static readonly Vector3 SnowField = new(108, 0, -85);
 
-    public static readonly Vector2 SnowSize = new(38, 48);
+    public static readonly Vector2 SnowSize = new(42, 50);
 
     public static readonly Vector3 TreeAt = new(117, 0, -99);
+
+    private const float TreeFacing = 20;
 
     private static readonly Color[] BellColours = [Tomato, Honey, Color.Hex(0x58C470), Cornflower, Rose];
     private static readonly float[] BellSizes = [1.3f, 1.18f, 1.06f, 0.94f, 0.82f];
@@ -51,7 +53,7 @@ public static partial class Hub
         var lamps = room.Floor.AllBelow<Lamp>();
         var clock = GrandfatherClock(room, out var clockAnimator);
         var tree = room.Floor.Place(HubModels.FirTree(new(Color.White, Berry), new(Color.White, Holly)).Build(),
-            at: TreeAt, facing: 20).MadeOf(Wood);
+            at: TreeAt, facing: TreeFacing).MadeOf(Wood);
         var treeAnimator = tree.Add(new Animator());
 
         var seasons = room.Floor.Add(new Node("Seasons"));
@@ -256,7 +258,7 @@ public static partial class Hub
             snowflakeParticles = flakes,
         });
 
-        var ball = winter.Place(new Node("Snowball"), at: SnowField + new Vector3(-10, 2.6f, 14));
+        var ball = winter.Place(new Node("Snowball"), at: SnowField + new Vector3(18, 2.6f, 21));
         var sphere = ball.Place(HubModels.SnowballModel().Build(), at: default).MadeOf(Snow);
         ball.With(new RigidBody { Mass = 1.5f, AngularDrag = 0.4f });
         LooseProps.Movable(ball);
@@ -292,8 +294,10 @@ public static partial class Hub
         return (merry, spooky);
     }
 
-    /// <summary>The hooks on the fir's lowest boughs, in its own space, and the spike at its top.</summary>
-    public static readonly Vector3[] Hooks = [new(15, 15.4f, -9), new(-16, 15.4f, -6), new(2, 15.4f, -17.5f)];
+    /// <summary>The hooks under the fir's lowest boughs on the side toward the room, in its own space.</summary>
+    public static readonly Vector3[] Hooks = [new(-17.4f, 15.4f, -1.5f), new(-14.7f, 15.4f, 9.5f), new(-6, 15.4f, 16.4f)];
+
+    /// <summary>The spike at the fir's top, in its own space.</summary>
 
     public static readonly Vector3 TreeTop = new(0, 60, 0);
 
@@ -306,10 +310,10 @@ public static partial class Hub
         {
             var hook = tree.Place(new Node("Ornament hook").With(
                 new RigidBody { IsKinematic = true },
-                new SphereCollider(7) { IsTrigger = true },
+                new SphereCollider(10) { IsTrigger = true },
                 new MagneticLock
                 {
-                    objectType = MagneticObjectType.ChristmasOrnament, distanceThreshold = 7, angleThreshold = 181,
+                    objectType = MagneticObjectType.ChristmasOrnament, distanceThreshold = 10, angleThreshold = 181,
                 }), at: Hooks[i]);
             hook.Get<MagneticLock>().onMagneticLockActivated.Add(() =>
             {
@@ -317,8 +321,10 @@ public static partial class Hub
                     Host.Current.Dialogue.Quests.Set(Dressed, QuestState.Success);
             });
 
+            // Out in the snow, each straight out from its hook, far enough to be seen from the bough over it.
+            var outward = Quaternion.Euler(0, TreeFacing, 0) * (Hooks[i] with { Y = 0 }).Normalized;
             var bauble = winter.Place(HubModels.Ornament(glass[i]).Loose(0.3f),
-                at: SnowField + new Vector3(-6 + i * 4.5f, 6, -2), tilt: (0, 0, 90)).MadeOf(Glass);
+                at: TreeAt + outward * 30 + new Vector3(0, 2.3f, 0), tilt: (0, 0, 90)).MadeOf(Glass);
             bauble.With(new MagneticObject
             {
                 objectType = MagneticObjectType.ChristmasOrnament, magneticAnchors = [bauble.Add("Loop")],
@@ -332,10 +338,10 @@ public static partial class Hub
             at: TreeTop);
         spike.Get<MagneticLock>().onMagneticLockActivated.Add(
             () => Host.Current.Dialogue.Quests.Set(Starred, QuestState.Success));
-        var star = winter.Place(HubModels.TreeStar().Loose(0.4f), at: SnowField + new Vector3(8, 3, 4),
+        var star = winter.Place(HubModels.TreeStar().Loose(0.4f), at: TreeAt + new Vector3(-27.6f, 1, 23.1f),
             tilt: (0, 0, 90)).MadeOf(Metal);
         star.With(new MagneticObject { objectType = MagneticObjectType.ChristmasStar, magneticAnchors = [star.Add("Foot")] });
-        winter.Place(HubModels.GiftBox(), at: SnowField + new Vector3(-2, 1.2f, -2), facing: 15).MadeOf(Paper);
+        winter.Place(HubModels.GiftBox(), at: SnowField + new Vector3(-4, SnowTop, 19), facing: 15).MadeOf(Paper);
     }
 
     // Ghosts drift across the attic once Halloween has begun, round the rug from wall to wall.

@@ -184,7 +184,7 @@ public sealed class SeasonLookTests() : GameRig(SceneController.HubScene)
         var size = ball.size;
         for (var step = 0; step < 15; step++)
         {
-            ball.rb.Velocity = ball.rb.Velocity with { X = speed };
+            ball.rb.Velocity = ball.rb.Velocity with { X = -speed };
             Frames();
         }
 
