@@ -13,7 +13,7 @@ internal static class Benchmark
 {
     private const int TourFrames = (int)(Tour.Seconds / Clock.Step);
 
-    /// <param name="seasons">Whether Halloween and Christmas are both under way in the scene while it is measured.</param>
+    /// <param name="seasons">Whether Halloween and Christmas are both under way while it is measured.</param>
     public static string Run(string scene, bool seasons)
     {
         var folder = Directory.CreateTempSubdirectory("silkmere-bench-");

@@ -29,7 +29,8 @@ public static partial class Hub
     public static readonly int[] BellTune = [2, 4, 1, 3, 0];
 
     /// <summary>Where each bell hangs from the rafter, from the lowest to the highest.</summary>
-    public static readonly Vector3[] Bells = [.. Enumerable.Range(0, 5).Select(i => new Vector3(116, 97, -13 + i * 12))];
+    public static readonly Vector3[] Bells =
+        [.. Enumerable.Range(0, 5).Select(i => new Vector3(116, 97, -13 + i * 12))];
 
     /// <summary>The snow in the south-east corner: its middle on the floor, and its size.</summary>
     public static readonly Vector3 SnowField = new(108, 0, -85);
@@ -61,25 +62,25 @@ public static partial class Hub
         {
             animator = clockAnimator,
             skyboxMaterial = HalloweenSky(),
-            fogDensity = 0.0032f,
-            fogColor = Color.Hex(0x4B3A6E),
+            fogDensity = 0.0045f,
+            fogColor = Color.Hex(0x3B2C63),
         });
         var christmas = seasons.Add(new ChristmasController
         {
             animator = treeAnimator,
             skyboxMaterial = WinterSky(),
-            fogDensity = 0.0021f,
-            fogColor = Color.Hex(0xC8D4EA),
+            fogDensity = 0.003f,
+            fogColor = Color.Hex(0xD2DDF0),
         });
         halloween.ActivateHalloweenEffectsEvent.Add(() =>
         {
             MusicController.Instance?.SetHalloweenParameter(1);
-            Recolour(lamps, Color.Hex(0xB06CFF), 0.45f);
+            Recolour(lamps, Color.Hex(0x9B5CFF), 0.6f);
         });
         christmas.onActivateChristmasEffectsEvent.Add(() =>
         {
             MusicController.Instance?.SetChristmasParameter(1);
-            Recolour(lamps, Color.Hex(0xFFE2B0), 0.4f);
+            Recolour(lamps, Color.Hex(0xFFF1D6), 0.5f);
         });
 
         Midnight(clock, clockAnimator, halloween);
@@ -219,7 +220,8 @@ public static partial class Hub
 
         var winter = room.Floor.Add(new Node("Winter") { Active = false });
         christmas.onActivateChristmasEffectsEvent.Add(() => winter.Active = true);
-        var drift = winter.Place(HubModels.SnowDrift(SnowSize.X, SnowSize.Y).Build(), at: SnowField + new Vector3(0, SnowTop, 0))
+        var drift = winter.Place(HubModels.SnowDrift(SnowSize.X, SnowSize.Y).Build(),
+                at: SnowField + new Vector3(0, SnowTop, 0))
             .MadeOf(Snow);
         var renderer = drift.Get<MeshRenderer>();
         renderer.Materials = [new Material(SnowShader)];
@@ -295,7 +297,8 @@ public static partial class Hub
     }
 
     /// <summary>The hooks under the fir's lowest boughs on the side toward the room, in its own space.</summary>
-    public static readonly Vector3[] Hooks = [new(-17.4f, 15.4f, -1.5f), new(-14.7f, 15.4f, 9.5f), new(-6, 15.4f, 16.4f)];
+    public static readonly Vector3[] Hooks =
+        [new(-17.4f, 15.4f, -1.5f), new(-14.7f, 15.4f, 9.5f), new(-6, 15.4f, 16.4f)];
 
     /// <summary>The spike at the fir's top, in its own space.</summary>
 
@@ -313,7 +316,9 @@ public static partial class Hub
                 new SphereCollider(10) { IsTrigger = true },
                 new MagneticLock
                 {
-                    objectType = MagneticObjectType.ChristmasOrnament, distanceThreshold = 10, angleThreshold = 181,
+                    objectType = MagneticObjectType.ChristmasOrnament,
+                    distanceThreshold = 10,
+                    angleThreshold = 181,
                 }), at: Hooks[i]);
             hook.Get<MagneticLock>().onMagneticLockActivated.Add(() =>
             {
@@ -327,20 +332,30 @@ public static partial class Hub
                 at: TreeAt + outward * 30 + new Vector3(0, 2.3f, 0), tilt: (0, 0, 90)).MadeOf(Glass);
             bauble.With(new MagneticObject
             {
-                objectType = MagneticObjectType.ChristmasOrnament, magneticAnchors = [bauble.Add("Loop")],
+                objectType = MagneticObjectType.ChristmasOrnament,
+                magneticAnchors = [bauble.Add("Loop")],
             });
         }
 
         var spike = tree.Place(new Node("Star spike").With(
             new RigidBody { IsKinematic = true },
             new SphereCollider(8) { IsTrigger = true },
-            new MagneticLock { objectType = MagneticObjectType.ChristmasStar, distanceThreshold = 8, angleThreshold = 181 }),
+            new MagneticLock
+            {
+                objectType = MagneticObjectType.ChristmasStar,
+                distanceThreshold = 8,
+                angleThreshold = 181,
+            }),
             at: TreeTop);
         spike.Get<MagneticLock>().onMagneticLockActivated.Add(
             () => Host.Current.Dialogue.Quests.Set(Starred, QuestState.Success));
         var star = winter.Place(HubModels.TreeStar().Loose(0.4f), at: TreeAt + new Vector3(-27.6f, 1, 23.1f),
             tilt: (0, 0, 90)).MadeOf(Metal);
-        star.With(new MagneticObject { objectType = MagneticObjectType.ChristmasStar, magneticAnchors = [star.Add("Foot")] });
+        star.With(new MagneticObject
+        {
+            objectType = MagneticObjectType.ChristmasStar,
+            magneticAnchors = [star.Add("Foot")],
+        });
         winter.Place(HubModels.GiftBox(), at: SnowField + new Vector3(-4, SnowTop, 19), facing: 15).MadeOf(Paper);
     }
 

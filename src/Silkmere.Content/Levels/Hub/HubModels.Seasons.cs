@@ -10,7 +10,7 @@ public static partial class HubModels
     private static readonly Color Fir = Color.Hex(0x2F6B4A);
     private static readonly Color Snow = Color.Hex(0xF4F7FB);
 
-    /// <summary>Of the grandfather clock: the face's middle above the floor, its radius and the front of the hood.</summary>
+    /// <summary>Of the grandfather clock: the face's middle above the floor, its radius, the hood's front.</summary>
     public const float FaceHeight = 84, FaceRadius = 11, HoodFront = -8.6f;
 
     /// <summary>
@@ -127,11 +127,15 @@ public static partial class HubModels
         },
         };
         for (var i = 0; i < notes.Count; i++)
-            sheet.Add(Ball(1.2f).Stretched(1, 1, 0.3f).At(-7.5f + i * 3.7f, 25.4f, -1.9f).Trim(), Paint.Glossy(notes[i].Colour));
+        {
+            var dot = Ball(1.2f).Stretched(1, 1, 0.3f).At(-7.5f + i * 3.7f, 25.4f, -1.9f).Trim();
+            sheet.Add(dot, Paint.Glossy(notes[i].Colour));
+        }
+
         return sheet;
     }
 
-    /// <summary>A fir in a pot, its lights in two sections of their own, taken in turn, for the seasons' colours.</summary>
+    /// <summary>A fir in a pot, its lights in two sections of their own, in turn, for the seasons' colours.</summary>
     public static Model FirTree(Paint these, Paint those) => new("Fir tree")
     {
         { Lathe(0.4f, (0, 0), (7, 0), (8.5f, 9), (9.2f, 9), (9.2f, 11), (0, 11)), Terracotta },
@@ -186,7 +190,7 @@ public static partial class HubModels
     {
         { Lathe(Smooth, (0, 8), (3.8f, 7), (4.8f, 3.5f), (5.1f, -2.5f), (6.2f, -5.1f), (5.1f, -4.5f), (0, -3.8f)),
             Color.White },
-        { Together(Enumerable.Range(0, 8).Select(i => Ball(1.1f).Stretched(1, 1.8f, 1).At(0, -5.4f, 5.6f)
+        { Together(Enumerable.Range(0, 8).Select(i => Ball(0.8f).Stretched(1.4f, 1.3f, 0.6f).At(0, -5.2f, 5.7f)
             .Turned(y: i * 45))).Trim(), Color.White },
         { Ball(1).Stretched(1, 1.5f, 0.5f).At(-1.6f, 4.2f, -4.2f).BothSides().Trim(), Night },
         { Ball(0.8f).Stretched(1.4f, 1, 0.5f).At(0, 1.6f, -4.7f).Trim(), Night },
@@ -197,7 +201,8 @@ public static partial class HubModels
     {
         { Ball(1.6f).Stretched(1, 1.5f, 1).At(0, -3, 0), Night },
         { Ball(1.1f).At(0, -5.4f, 0), Night },
-        { Extrusion(0.3f, 0.1f, (0, 0), (0.6f, 1.4f), (1, 0.2f)).At(-0.9f, -6.2f, 0).Turned(z: 180).BothSides(), Night },
+        { Extrusion(0.3f, 0.1f, (0, 0), (0.6f, 1.4f), (1, 0.2f)).At(-0.9f, -6.2f, 0).Turned(z: 180).BothSides(),
+            Night },
         { Ball(0.25f).At(-0.45f, -5.3f, -0.95f).BothSides().Trim(), Paint.Glowing(Honey) },
         { Cylinder(0.2f, 1.6f, 0.05f).At(-0.5f, -1.6f, 0).BothSides().Trim(), Iron },
     };
@@ -228,7 +233,7 @@ public static partial class HubModels
     private static IEnumerable<Shape> Bulbs(Vector3 to, float sag, int bulbs, int first)
     {
         for (var i = first; i <= bulbs; i += 2)
-            yield return Ball(0.6f).Stretched(1, 1.4f, 1).At(Along(to, sag, i / (bulbs + 1f)) + new Vector3(0, -0.8f, 0));
+            yield return Ball(0.6f).Stretched(1, 1.4f, 1).At(Along(to, sag, i / (bulbs + 1f)) + Vector3.Down * 0.8f);
     }
 
     private static Point[] Sagging(Vector3 to, float sag, int points) =>

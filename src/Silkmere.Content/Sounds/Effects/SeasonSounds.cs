@@ -3,7 +3,7 @@ using static Silkmere.Content.Sounds.Instruments;
 
 namespace Silkmere.Content.Sounds;
 
-/// <summary>The seasons in the attic: the bells on the rafter, the clock striking midnight, the seasons' arrival.</summary>
+/// <summary>The seasons in the attic: the bells on the rafter, the clock at midnight, the snow's arrival.</summary>
 public static class SeasonSounds
 {
     private static readonly Tune Slow = new(beatsPerMinute: 90, beatsPerBar: 4) { Loops = false };

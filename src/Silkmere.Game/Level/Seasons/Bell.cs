@@ -15,7 +15,7 @@ public sealed class Bell : Component
     /// <summary>Its number in the row, told to whoever listens.</summary>
     public int index { get; init; }
 
-    /// <summary>Degrees out from hanging straight: it rings past the higher and is ready again below the lower.</summary>
+    /// <summary>Degrees out from hanging straight: it rings past the higher, and settles below the lower.</summary>
     public Threshold swing { get; init; } = new(4, 14);
 
     /// <summary>Degrees a second below which it has settled.</summary>

@@ -16,7 +16,7 @@ public sealed class ChristmasController : Singleton<ChristmasController>
     /// <summary>Begins the level at Christmas: the effects at once, and the event counted as started.</summary>
     public bool startEventImmediate { get; init; }
 
-    /// <summary>Fires <see cref="StartTrigger"/>; its motion must call <see cref="ActivateChristmasEffects"/>.</summary>
+    /// <summary>Told <see cref="StartTrigger"/>; its motion ends by calling the effects.</summary>
     public Animator? animator { get; init; }
 
     public Material? skyboxMaterial { get; init; }

@@ -1,6 +1,6 @@
-using Silkmere.Engine.Physics;
 using Silkmere.Engine.Animation;
 using Silkmere.Engine.Graphics;
+using Silkmere.Engine.Physics;
 using Silkmere.Game.Core;
 using Silkmere.Game.Player;
 
@@ -30,7 +30,7 @@ public sealed class Ghost : Component
 
     public bool active { get; private set; }
 
-    /// <summary>Kept from spawn: a held body drifts at it along the way it pushes, and a free one is set going.</summary>
+    /// <summary>Kept from spawn: a held body drifts at it, pushing, and a free one is set going.</summary>
     public Vector3 Velocity { get; private set; }
 
     public void SetVelocity(Vector3 velocity)

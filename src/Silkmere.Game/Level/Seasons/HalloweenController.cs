@@ -15,7 +15,7 @@ public sealed class HalloweenController : Singleton<HalloweenController>
     /// <summary>Set in shaders while the fog also covers the sky.</summary>
     public const string FogOnBackground = "ApplyFogToBackground";
 
-    /// <summary>Fires <see cref="StartTrigger"/>; its motion must call <see cref="ActivateHalloweenEffects"/>.</summary>
+    /// <summary>Told <see cref="StartTrigger"/>; its motion ends by calling the effects.</summary>
     public Animator? animator { get; init; }
 
     public Material? skyboxMaterial { get; init; }

@@ -44,7 +44,8 @@ public sealed class SnowController : Component
         ShowSnowfall();
     }
 
-    protected override void OnDisabled() => SettingsController.Instance?.OnSettingsUpdated -= Settings_OnSettingsUpdated;
+    protected override void OnDisabled() =>
+        SettingsController.Instance?.OnSettingsUpdated -= Settings_OnSettingsUpdated;
 
     private void Settings_OnSettingsUpdated(object? sender, EventArgs e) => ShowSnowfall();
 

@@ -9,7 +9,7 @@ namespace Silkmere.Game.Level.Seasons;
 /// </summary>
 public sealed class Snowball : Component
 {
-    /// <summary>The ball's own sphere, scaled to <see cref="defaultRadius"/> so that the object's scale is its size.</summary>
+    /// <summary>The ball's own sphere, of radius a half, scaled to <see cref="defaultRadius"/>.</summary>
     public required Node sphere { get; init; }
 
     public float defaultRadius { get; init; } = 5;

@@ -1,9 +1,9 @@
+using Silkmere.Engine.Graphics;
+using Silkmere.Engine.Input;
 using Silkmere.Game.Core;
 using Silkmere.Game.Level.Seasons;
-using Silkmere.Engine.Graphics;
-using Attic = Silkmere.Content.Levels.Hub;
-using Silkmere.Engine.Input;
 using Silkmere.Game.Tests.Tutorial;
+using Attic = Silkmere.Content.Levels.Hub;
 
 namespace Silkmere.Game.Tests.Level.Seasons;
 
@@ -43,7 +43,7 @@ public sealed class SeasonTests() : Hands(SceneController.HubScene)
     }
 
     [Fact]
-    public void Halloween_starts_once_its_clock_strikes_a_ghost_at_once_the_next_within_the_interval_and_the_thirteenth_wears_a_hat()
+    public void Halloween_starts_once_with_a_ghost_at_once_the_next_within_the_interval_and_a_hat_on_the_thirteenth()
     {
         Assert.Equal(0, Host.Graphics.Globals.GetFloat(HalloweenController.FogOnBackground));
         var plainSky = Host.Graphics.Atmosphere!.Sky;
@@ -203,7 +203,7 @@ public sealed class SeasonLookTests() : GameRig(SceneController.HubScene)
         Assert.True(ball.movableObject.canBePushed);
         Until(() =>
         {
-            ball.rb.Velocity = ball.rb.Velocity with { X = 14 * MathF.Sign(Attic.SnowField.X - ball.Node.Position.X + 6) };
+            ball.rb.Velocity = ball.rb.Velocity with { X = 14 * MathF.Sign(Attic.SnowField.X - ball.Node.Position.X) };
             return ball.size > ball.canPushThreshold + 0.4f;
         }, within: 12);
 
