@@ -106,6 +106,17 @@ public sealed class ChristmasTasksTests(ITestOutputHelper output) : Hands(SceneC
         Until(() => Host.Dialogue.Quests.IsDone(Attic.Dressed), within: 2);
     }
 
+    [Fact]
+    public void Pip_stands_at_the_top_of_the_fir_and_pulls_the_star_up_onto_its_spike()
+    {
+        var tree = Christmas();
+        var star = Host.Stage.All<MagneticObject>().Single(piece => piece.Node.Name == "Tree star");
+        var stand = tree.ToWorld(new(0, 56, 0)) + ((star.Node.Position - tree.Position) with { Y = 0 }).Normalized * 2;
+        Stand(stand, toward: star.Node.Position);
+        Reel(star.Node.Position, () => star.IsLocked);
+        Until(() => Host.Dialogue.Quests.IsDone(Attic.Starred), within: 2);
+    }
+
     /// <summary>Holds the web on a thing, which the thread draws in, until a thing is so; then lets go.</summary>
     private void Reel(Vector3 point, Func<bool> until)
     {

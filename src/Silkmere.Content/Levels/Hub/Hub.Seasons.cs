@@ -339,17 +339,17 @@ public static partial class Hub
 
         var spike = tree.Place(new Node("Star spike").With(
             new RigidBody { IsKinematic = true },
-            new SphereCollider(8) { IsTrigger = true },
+            new SphereCollider(12) { IsTrigger = true },
             new MagneticLock
             {
                 objectType = MagneticObjectType.ChristmasStar,
-                distanceThreshold = 8,
+                distanceThreshold = 12,
                 angleThreshold = 181,
             }),
             at: TreeTop);
         spike.Get<MagneticLock>().onMagneticLockActivated.Add(
             () => Host.Current.Dialogue.Quests.Set(Starred, QuestState.Success));
-        var star = winter.Place(HubModels.TreeStar().Loose(0.4f), at: TreeAt + new Vector3(-27.6f, 1, 23.1f),
+        var star = winter.Place(HubModels.TreeStar().Loose(0.1f), at: TreeAt + new Vector3(-27.6f, 1, 23.1f),
             tilt: (0, 0, 90)).MadeOf(Metal);
         star.With(new MagneticObject
         {
