@@ -132,6 +132,26 @@ public sealed class SeasonTests() : Hands(SceneController.HubScene)
         watcher.SetVelocity(Vector3.Up * 60);
         Until(() => !watcher.IsAlive, within: 4);
     }
+
+    [Fact]
+    public void A_spider_that_lands_on_a_ghost_rides_it_along_and_the_ghost_stops_facing_the_player()
+    {
+        Halloween.ActivateHalloweenEffects();
+        var ghost = Spawner.SpawnAndMoveObject();
+        ghost.SetVelocity(Vector3.Zero);
+        ghost.Node.Position = At + new Vector3(12, 4, 0);
+        Frames(5);
+        Game.Player!.Respawn(ghost.Node.Position + new Vector3(0, 9, 0), Game.Player.Node.Rotation);
+        Until(() => ghost.Node.FindBelow<Silkmere.Game.Player.BodyMovement>() is not null, within: 3);
+        Frames(2);
+        Assert.False(ghost.active);
+
+        var (from, ridden) = (At, ghost.Node.Position);
+        ghost.SetVelocity(new(0, 0, 8));
+        Seconds(1);
+        Assert.Equal(8, ghost.Node.Position.Z - ridden.Z, tolerance: 0.3f);
+        Assert.Equal(8, At.Z - from.Z, tolerance: 1f);
+    }
 }
 
 /// <summary>What each season changes in the whole attic, alone and together, and the snow's rules.</summary>
