@@ -301,63 +301,45 @@ public static partial class Hub
         [new(-17.4f, 15.4f, -1.5f), new(-14.7f, 15.4f, 9.5f), new(-6, 15.4f, 16.4f)];
 
     /// <summary>The spike at the fir's top, in its own space.</summary>
-
     public static readonly Vector3 TreeTop = new(0, 60, 0);
 
-    // Three baubles in an open box on the snow go on hooks at the fir's lowest boughs, and the star on its top.
+    // Three baubles out in the snow go on hooks under the fir's lowest boughs, and the star on its top.
     private static void Ornaments(Node winter, Node tree)
     {
         var hung = 0;
         Color[] glass = [Tomato, Cornflower, Honey];
         for (var i = 0; i < Hooks.Length; i++)
         {
-            var hook = tree.Place(new Node("Ornament hook").With(
-                new RigidBody { IsKinematic = true },
-                new SphereCollider(10) { IsTrigger = true },
-                new MagneticLock
-                {
-                    objectType = MagneticObjectType.ChristmasOrnament,
-                    distanceThreshold = 10,
-                    angleThreshold = 181,
-                }), at: Hooks[i]);
-            hook.Get<MagneticLock>().onMagneticLockActivated.Add(() =>
+            Holder(tree, "Ornament hook", Hooks[i], MagneticObjectType.ChristmasOrnament, reach: 10).Add(() =>
             {
                 if (++hung == Hooks.Length)
                     Host.Current.Dialogue.Quests.Set(Dressed, QuestState.Success);
             });
 
-            // Out in the snow, each straight out from its hook, far enough to be seen from the bough over it.
+            // Each straight out from its hook, far enough to be seen from the bough over it.
             var outward = Quaternion.Euler(0, TreeFacing, 0) * (Hooks[i] with { Y = 0 }).Normalized;
-            var bauble = winter.Place(HubModels.Ornament(glass[i]).Loose(0.3f),
-                at: TreeAt + outward * 30 + new Vector3(0, 2.3f, 0), tilt: (0, 0, 90)).MadeOf(Glass);
-            bauble.With(new MagneticObject
-            {
-                objectType = MagneticObjectType.ChristmasOrnament,
-                magneticAnchors = [bauble.Add("Loop")],
-            });
+            Held(winter.Place(HubModels.Ornament(glass[i]).Loose(0.3f), at: TreeAt + outward * 30 + Vector3.Up * 2.3f,
+                tilt: (0, 0, 90)).MadeOf(Glass), MagneticObjectType.ChristmasOrnament);
         }
 
-        var spike = tree.Place(new Node("Star spike").With(
-            new RigidBody { IsKinematic = true },
-            new SphereCollider(12) { IsTrigger = true },
-            new MagneticLock
-            {
-                objectType = MagneticObjectType.ChristmasStar,
-                distanceThreshold = 12,
-                angleThreshold = 181,
-            }),
-            at: TreeTop);
-        spike.Get<MagneticLock>().onMagneticLockActivated.Add(
-            () => Host.Current.Dialogue.Quests.Set(Starred, QuestState.Success));
-        var star = winter.Place(HubModels.TreeStar().Loose(0.1f), at: TreeAt + new Vector3(-27.6f, 1, 23.1f),
-            tilt: (0, 0, 90)).MadeOf(Metal);
-        star.With(new MagneticObject
-        {
-            objectType = MagneticObjectType.ChristmasStar,
-            magneticAnchors = [star.Add("Foot")],
-        });
+        // Light, so that a thread from the top flings it up within reach of the spike.
+        Holder(tree, "Star spike", TreeTop, MagneticObjectType.ChristmasStar, reach: 12)
+            .Add(() => Host.Current.Dialogue.Quests.Set(Starred, QuestState.Success));
+        Held(winter.Place(HubModels.TreeStar().Loose(0.1f), at: TreeAt + new Vector3(-27.6f, 1, 23.1f),
+            tilt: (0, 0, 90)).MadeOf(Metal), MagneticObjectType.ChristmasStar);
         winter.Place(HubModels.GiftBox(), at: SnowField + new Vector3(-4, SnowTop, 19), facing: 15).MadeOf(Paper);
     }
+
+    /// <summary>A place on the fir that takes a thing of a kind brought within reach; returns its event.</summary>
+    private static EventList Holder(Node tree, string name, Vector3 at, MagneticObjectType kind, float reach) =>
+        tree.Place(new Node(name).With(
+            new RigidBody { IsKinematic = true },
+            new SphereCollider(reach) { IsTrigger = true },
+            new MagneticLock { objectType = kind, distanceThreshold = reach, angleThreshold = 181 }),
+            at: at).Get<MagneticLock>().onMagneticLockActivated;
+
+    private static void Held(Node thing, MagneticObjectType kind) =>
+        thing.With(new MagneticObject { objectType = kind, magneticAnchors = [thing.Add("Anchor")] });
 
     // Ghosts drift across the attic once Halloween has begun, round the rug from wall to wall.
     private static void Ghosts(Room room)
