@@ -1,9 +1,9 @@
+using Silkmere.Content.Levels;
 using Silkmere.Engine.Graphics;
 using Silkmere.Engine.Input;
 using Silkmere.Game.Core;
 using Silkmere.Game.Level.Seasons;
 using Silkmere.Game.Tests.Tutorial;
-using Silkmere.Content.Levels;
 using Attic = Silkmere.Content.Levels.Hub;
 
 namespace Silkmere.Game.Tests.Level.Seasons;
@@ -189,7 +189,8 @@ public sealed class SeasonLookTests() : GameRig(SceneController.HubScene)
             Assert.Equal(spooky ? light.halloweenMaterials : light.christmasMaterials, light.meshRenderer.Materials));
         Assert.All(Host.Stage.All<Bat>(), bat => Assert.Equal(merry, bat.christmasHat.Active));
         Assert.Equal(merry, Host.Stage.FindNamed("Winter")!.Active);
-        var tasks = Host.Stage.Find<Silkmere.Game.Quests.TaskListUI>()!.Entries.Select(entry => entry.GetTaskData()).ToList();
+        var list = Host.Stage.Find<Silkmere.Game.Quests.TaskListUI>()!;
+        var tasks = list.Entries.Select(entry => entry.GetTaskData()).ToList();
         Assert.Equal(merry ? [.. HubTasks.All, .. HubTasks.Christmas] : HubTasks.All, tasks);
     }
 
