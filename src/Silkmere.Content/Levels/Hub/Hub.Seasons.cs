@@ -85,7 +85,7 @@ public static partial class Hub
 
         Midnight(clock, clockAnimator, halloween);
         ChristmasComes(tree, treeAnimator, christmas);
-        Belfry(room, christmas);
+        Belfry(room);
         Winter(room, tree, christmas);
         Ghosts(room);
         Rafters(room);
@@ -187,7 +187,7 @@ public static partial class Hub
     }
 
     // Five bells under a rafter over the east side, each of its own pitch, and the song sheet on its stand.
-    private static void Belfry(Room room, ChristmasController christmas)
+    private static void Belfry(Room room)
     {
         var rafter = room.Floor.Place(HubModels.Rafter(64), at: (116, 100, 11)).MadeOf(Wood);
         var listener = rafter.Add(new ChristmasBells { correctSequence = BellTune });
@@ -204,7 +204,6 @@ public static partial class Hub
 
         var notes = BellTune.Select(bell => (bell, BellColours[bell])).ToList();
         room.Floor.Place(HubModels.SongSheet(notes), at: (100, 0, -24), facing: 60).MadeOf(Metal);
-        _ = christmas;
     }
 
     // The snow lies in the south-east corner from Christmas on, with the fir's baubles and star, and a snowball.
