@@ -26,7 +26,8 @@ public static partial class Hub
     public static ScenePlan Plan { get; } = Room.Plan(
         SceneController.HubScene,
         size: (260, 140, 220),
-        Shell, Lamplight, Houses, Ways, People, Shop, StandingMirror, Village, Nooks, LooseProps.Knock, Wiring);
+        Shell, Lamplight, Houses, Ways, People, Shop, StandingMirror, Village, Nooks, Seasons, LooseProps.Knock,
+        Wiring);
 
     private static void Shell(Room room)
     {
@@ -69,7 +70,7 @@ public static partial class Hub
         room.Floor.Place(HubModels.TeapotHouse(Cornflower), at: (-55, 0, 62), facing: 30);
         room.Floor.Place(HubModels.BookHouse(Tomato, Teal, Damson), at: (62, 0, 58), facing: 330);
         room.Floor.Place(HubModels.BootHouse(Color.Hex(0x9A5B3A)), at: (80, 0, -42), facing: 110);
-        room.Floor.Place(Crockery.PottedPlant(1.6f, Rose), at: (4, 0, 92));
+        room.Floor.Place(Crockery.PottedPlant(1.6f, Rose), at: (-36, 0, 98));
         room.Floor.Place(Crockery.PottedPlant(1.2f, Attic), at: (-110, 0, 88));
         room.Floor.Place(Furniture.Crate(22), at: (112, 0, 82), facing: 10);
         room.Floor.Place(Furniture.Crate(16), at: (108, 22, 80), facing: 35);
@@ -107,7 +108,7 @@ public static partial class Hub
     private static void Wiring(Room room)
     {
         var floor = room.Floor;
-        floor.Add(LevelHud.Build(HubTasks.All));
+        floor.Add(LevelHud.Build(HubTasks.All, HubTasks.Christmas));
         floor.Add(new Node("Story").With(new DialogueScriptFunctions()));
         floor.Add(SubtitleScreen.Build(prompt: "<style=Spider/ContinueDialogue></style>"));
         floor.Add(TrackerScreen.Build());
