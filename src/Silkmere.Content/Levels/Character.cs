@@ -5,6 +5,7 @@ using Silkmere.Engine.UI;
 using Silkmere.Game.Characters;
 using Silkmere.Game.Hud;
 using Silkmere.Game.Interaction;
+using Silkmere.Game.Quests;
 using Silkmere.Game.Shared;
 using static Silkmere.Content.Kit.Colors;
 using static Silkmere.Content.Kit.Shape;
@@ -62,6 +63,19 @@ public static class Character
         };
         starter.onInteractEvent.Add(speaker.Talk);
         return node.With(new Role(actor), speaker, starter);
+    }
+
+    /// <summary>Whether any of a level's tasks is still to do: its giver has news while one is. Asked every frame.</summary>
+    public static bool HasNews(IReadOnlyList<TaskDataSo> tasks)
+    {
+        var quests = Host.Current.Dialogue.Quests;
+        for (var i = 0; i < tasks.Count; i++)
+        {
+            if (!quests.IsDone(tasks[i].questName))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>A little tag that shows which control to press, for the device in hand.</summary>

@@ -13,7 +13,10 @@ namespace Silkmere.Game.Tests.Tutorial;
 public sealed class LevelContentTests : GameRig
 {
     public static TheoryData<string> Levels =>
-        [SceneController.TutorialScene, Content.Levels.Kitchen.Scene, SceneController.HubScene];
+    [
+        SceneController.TutorialScene, Content.Levels.Kitchen.Scene, SceneController.HubScene,
+        Content.Levels.Office.Scene,
+    ];
 
     private static readonly string[] QuestSounds =
     [

@@ -21,13 +21,15 @@ public static partial class Hub
     }
 
     /// <summary>
-    /// The doors to the office and the kids' room, and the boarded window out to the island, each with its sign. Their
-    /// ways through are made with the rooms beyond them.
+    /// The doors to the office and the kids' room, and the boarded window out to the island, each with its sign. The
+    /// office's door leads through; the others open with the rooms beyond them.
     /// </summary>
     private static void Exits(Room room)
     {
         var floor = room.Floor;
-        floor.Place(HubModels.LittleDoor(Teal), at: (129.6f, 0, 10), facing: 90);
+        var office = floor.Place(HubModels.LittleDoor(Teal), at: (129.6f, 0, 10), facing: 90);
+        office.Place("Way to the office", (0, 8, -3), new BoxCollider(new(16, 16, 4)) { IsTrigger = true },
+            new LevelExit { toScene = Office.Scene });
         floor.Place(Signpost("The Office"), at: (116, 0, -6), facing: 120);
         floor.Place(HubModels.LittleDoor(Tomato), at: (82, 0, 109.6f));
         floor.Place(Signpost("The Kids' Room"), at: (70, 0, 100), facing: 200);

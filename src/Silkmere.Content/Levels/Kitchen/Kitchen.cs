@@ -90,21 +90,8 @@ public static partial class Kitchen
     {
         var pip = room.Floor.Place(SpiderTemplate.Player(), at: Arrival, facing: 265);
         Workshop.PlayerCameras(room, pip, facing: 265);
-        room.Floor.Place(ChefSorrel.Template(HasNews), at: SorrelStands,
+        room.Floor.Place(ChefSorrel.Template(() => Character.HasNews(KitchenTasks.All)), at: SorrelStands,
             facing: 90);
-    }
-
-    /// <summary>Sorrel has something to say while any of her tasks is still to do. Asked every frame.</summary>
-    private static bool HasNews()
-    {
-        var (tasks, quests) = (KitchenTasks.All, Host.Current.Dialogue.Quests);
-        for (var i = 0; i < tasks.Count; i++)
-        {
-            if (!quests.IsDone(tasks[i].questName))
-                return true;
-        }
-
-        return false;
     }
 
     private static void Wiring(Room room)

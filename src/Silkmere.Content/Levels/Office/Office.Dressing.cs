@@ -1,0 +1,137 @@
+using Silkmere.Content.Models;
+using static Silkmere.Content.Kit.Colors;
+
+namespace Silkmere.Content.Levels;
+
+// Where each of Quill's jobs is done, what has piled up round them, and the coins hidden among it.
+public static partial class Office
+{
+    private static readonly Color[] Covers =
+        [Teal, Walnut, Color.Hex(0x2E3A4F), Honey, Moss, Tomato, Cornflower, Cream, Plum];
+
+    /// <summary>One place for each job: what it is done with stands there already.</summary>
+    private static void TaskPlaces(Room room)
+    {
+        var (floor, top) = (room.Floor, OfficeModels.DeskHeight);
+        var table = floor.Place(OfficeModels.SideTable().Build(), at: (126, 0, 16), facing: 90);
+        table.Place(OfficeModels.Printer().Build(), at: (0, OfficeModels.SideTableHeight, 0));
+        var stand = floor.Place(Furniture.Crate(24), at: (-70, 0, 46), facing: 15);
+        stand.Place(OfficeModels.HologramBase().Build(), at: (0, 24, 0));
+
+        room.North.Place(Cobwebs.InCorner(26), at: (-149, 128, -1));
+        room.East.Place(Cobwebs.InCorner(22), at: (-109, 128, -1));
+        room.South.Place(Cobwebs.InCorner(30), at: (-149, 128, -1));
+        room.West.Place(Cobwebs.InCorner(20), at: (-109, 128, -1));
+
+        room.East.Place(OfficeModels.CorkBoard(60, 40), at: (50, 62, 0));
+        floor.Place(OfficeModels.DartGun().Build(), at: (66, 0, -50), facing: 270);
+        floor.Place(OfficeModels.Safe().Build(), at: (118, 0, -92), facing: 180);
+        room.South.Place(OfficeModels.PuzzleFrame(), at: (-60, 64, 0));
+        floor.Place(OfficeModels.StartFlag().Build(), at: (-26, 0.5f, -34));
+        floor.Place(OfficeModels.Catapult().Build(), at: (18, 0.5f, 6), facing: 270);
+        floor.Place(OfficeModels.Bin().Build(), at: (104, 0, 48));
+        floor.Place(OfficeModels.DeskFan().Loose(1.5f), at: DeskAt + new Vector3(-40, top + 1.2f, -8), facing: 160);
+    }
+
+    /// <summary>Books, binders and boxes on every shelf, and papers on every flat place; nearly all of it loose.</summary>
+    private static void Clutter(Room room)
+    {
+        var (floor, top) = (room.Floor, OfficeModels.DeskHeight + 1.2f);
+        var cases = floor.AllBelow<Node>().Where(node => node.Name == "Bookcase").ToList();
+        for (var c = 0; c < cases.Count; c++)
+        {
+            for (var shelf = 1; shelf < 4; shelf++)
+            {
+                for (var i = 0; i < 4; i++)
+                {
+                    var (height, thickness) = (13 + (i * 7 + shelf * 3 + c) % 6, 2.6f + (i + shelf) % 3 * 0.8f);
+                    var cover = Covers[(i + 2 * shelf + 3 * c) % Covers.Length];
+                    cases[c].Place(Tools.Book(cover, height, thickness).Loose(0.5f),
+                        at: (-20 + i * 5.5f + shelf % 2 * 8, 2 + 22 * shelf, 2));
+                }
+            }
+        }
+
+        for (var s = 0; s < 2; s++)
+        {
+            var (shelf, at) = (room.West, new Vector3(0, 70 + 24 * s, -7));
+            shelf.Place(OfficeModels.Binder(Covers[s]).Loose(0.8f), at: at + new Vector3(10, 0, 0));
+            shelf.Place(OfficeModels.Binder(Covers[s + 3]).Loose(0.8f), at: at + new Vector3(16, 0, 0));
+            shelf.Place(OfficeModels.FileBox(Covers[s + 5]).Loose(1), at: at + new Vector3(44, 0, 0), facing: 180);
+        }
+
+        // The desk, where the work is.
+        Vector3[] sheets =
+            [new(-28, 0, -10), new(-12, 0.25f, -14), new(30, 0, -10), new(30, 0.25f, -11), new(40, 0, -12)];
+        for (var i = 0; i < sheets.Length; i++)
+        {
+            floor.Place(OfficeModels.Sheet().Loose(0.1f), at: DeskAt + sheets[i] + new Vector3(0, top, 0),
+                facing: i * 37 % 50 - 25);
+        }
+
+        floor.Place(OfficeModels.PaperBall().Loose(0.1f), at: DeskAt + new Vector3(48, top, -14));
+        floor.Place(OfficeModels.PaperBall().Loose(0.1f), at: DeskAt + new Vector3(22, top, -16));
+        floor.Place(OfficeModels.Stapler().Loose(0.6f), at: DeskAt + new Vector3(-44, top, -4), facing: 20);
+        floor.Place(OfficeModels.Eraser(Rose).Loose(0.1f), at: DeskAt + new Vector3(-6, top, -16), facing: 30);
+        floor.Place(OfficeModels.Stamp().Loose(0.2f), at: DeskAt + new Vector3(-24, top, -16));
+        floor.Place(Crockery.Mug(Teal).Loose(1), at: DeskAt + new Vector3(50, top, 4), facing: 60);
+        floor.Place(Tools.Pencil(Honey).Loose(0.1f), at: DeskAt + new Vector3(2, top, -16), facing: 80);
+        floor.Place(Tools.Pencil(Tomato).Loose(0.1f), at: DeskAt + new Vector3(36, top, -4), facing: 10);
+
+        // And the floor, where the work ends up.
+        Vector3[] balls =
+        [
+            new(-2, 0, 52), new(10, 0, 44), new(60, 0, 58), new(96, 0, 30), new(112, 0, 60), new(-40, 0, 70),
+            new(84, 0, -70),
+        ];
+        for (var i = 0; i < balls.Length; i++)
+            floor.Place(OfficeModels.PaperBall().Loose(0.1f), at: balls[i], facing: i * 53);
+        Vector3[] dropped = [new(-8, 0, 30), new(70, 0, 40), new(-96, 0, 10), new(40, 0, -82), new(110, 0, -30)];
+        for (var i = 0; i < dropped.Length; i++)
+            floor.Place(OfficeModels.Sheet().Loose(0.1f), at: dropped[i], facing: i * 71);
+        floor.Place(OfficeModels.FileBox(Walnut).Loose(2), at: (96, 0, 88), facing: 8);
+        floor.Place(OfficeModels.FileBox(Teal).Loose(2), at: (96, 10.8f, 88), facing: -6);
+        floor.Place(Furniture.Crate(18).Loose(3), at: (-120, 0, 80), facing: 20);
+        floor.Place(Tools.Book(Plum, 16, 3).Loose(0.5f), at: (-136, 0, 40), facing: 100);
+        floor.Place(Tools.Pencil(Cornflower).Loose(0.1f), at: (20, 0.6f, -40), facing: 30);
+        floor.Place(Crockery.Mug(Honey).Loose(1), at: (126, OfficeModels.SideTableHeight, 0), facing: 200);
+        floor.Place(Tools.Spool(Teal).Loose(0.3f), at: (-50, 0, -70));
+        floor.Place(Tools.Button(Honey).Loose(0.2f), at: (-30, 0.6f, 6));
+    }
+
+    /// <summary>The office's twenty-five coins, each on something that is worth climbing.</summary>
+    private static void Coins(Room room)
+    {
+        var (desk, shelf) = (OfficeModels.DeskHeight + 5, 5f);
+        Vector3[] spots =
+        [
+            DeskAt + new Vector3(-2, desk, 2), // on the desk, beside the screen
+            DeskAt + new Vector3(-18, desk + 26, 6), // on the computer's case
+            DeskAt + new Vector3(-36, 21, -20), // in front of the desk's drawers
+            new(30, 63, 105), // on the window sill
+            new(128, 85, 80), // on the filing cabinet
+            new(126, OfficeModels.SideTableHeight + 18, 16), // on the printer
+            new(126, 13, 16), // under the printer, on the table's shelf
+            new(-70, 32, 46), // over the hologram's plinth
+            new(-60, 100, -98), // on the west bookcase
+            new(0, 100, -98), // on the east bookcase
+            new(-76, 24 + shelf, -96), // among the books
+            new(14, 68 + shelf, -96), // among the books, higher
+            new(-144, 70 + shelf, 4), // on the low wall shelf
+            new(-144, 94 + shelf, 52), // on the high wall shelf
+            new(118, 35, -92), // on the safe
+            new(-132, 4, 100), // behind the plant
+            new(0, 4, -10), // in the middle of the carpet
+            new(66, 22, -50), // over the dart gun
+            new(144, 4, -104), // in the south-east corner
+            new(-144, 4, -104), // in the south-west corner
+            new(-120, 23, 80), // on the crate
+            new(96, 26, 88), // on the boxes by the cabinet
+            new(104, 22, 48), // over the bin
+            new(0, 100, 0), // under the lamp
+            new(148, 62, -50), // on the cork board's top
+        ];
+        for (var i = 0; i < spots.Length; i++)
+            LevelCoins.Place(room, i, spots[i]);
+    }
+}
