@@ -15,8 +15,8 @@ internal static class Benchmark
 {
     private const int TourFrames = (int)(Tour.Seconds / Clock.Step);
 
-    /// <summary>A second for what was set going to get going: start animations, the first sparks and ghosts.</summary>
-    private const int SettlingFrames = (int)(1 / Clock.Step);
+    /// <summary>Time for what was set going to get going: the seasons' start animations, the first ghosts.</summary>
+    private const int SettlingFrames = (int)(6 / Clock.Step);
 
     public static string Run(string scene, IReadOnlyList<string> setUp)
     {

@@ -78,11 +78,15 @@ public static class Fittings
     /// Stands on a floor and holds a sign from y = 8 up. Its post is too thin to walk on, so a spider passes through it
     /// and under the sign.
     /// </summary>
-    public static Model SignPost() => new("Sign post")
-    {
-        { Lathe(0.6f, (0, 0), (2.6f, 0), (2.4f, 1), (1, 1.8f), (1, 12.4f), (1.4f, 12.8f), (0, 13.6f)).Trim(), Pine },
-        { Box(11, 3.4f, 0.5f).At(0, 10, -1.05f), Oak },
-    };
+    public static Model SignPost() => new Model("Sign post")
+        .With(Box(11, 3.4f, 0.5f).At(0, 10, -1.05f), Oak)
+        .With(Pole, Pine);
+
+    /// <summary>A turned post on a round foot, for a sign to stand on.</summary>
+    public static Model SignPole() => new Model("Sign pole").With(Pole, Pine);
+
+    private static Shape Pole =>
+        Lathe(0.6f, (0, 0), (2.6f, 0), (2.4f, 1), (1, 1.8f), (1, 12.4f), (1.4f, 12.8f), (0, 13.6f)).Trim();
 
     /// <summary>A string of little flags that sags between the origin and another point.</summary>
     public static Model Bunting(Point end, float sag, params Color[] colors)

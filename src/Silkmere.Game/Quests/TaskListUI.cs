@@ -1,5 +1,6 @@
 using Silkmere.Engine.UI;
 using Silkmere.Game.Core;
+using Silkmere.Game.Level.Seasons;
 
 namespace Silkmere.Game.Quests;
 
@@ -51,6 +52,7 @@ public sealed partial class TaskListUI : Singleton<TaskListUI>
 
         Host.Dialogue.TrackerUpdated.Add(this, OnTrackerUpdated);
         Host.Dialogue.Texts.LanguageChanged.Add(this, Relocalize);
+        ChristmasController.Instance?.OnActivateChristmasEffects += EnableChristmasOverlay;
         if (GameController.Instance is { } game)
         {
             game.OnToggleTaskList += GameController_OnToggleTaskList;
@@ -62,6 +64,7 @@ public sealed partial class TaskListUI : Singleton<TaskListUI>
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
+        ChristmasController.Instance?.OnActivateChristmasEffects -= EnableChristmasOverlay;
         if (GameController.Instance is not { } game)
             return;
 

@@ -30,10 +30,9 @@ public static partial class Hub
         var office = floor.Place(HubModels.LittleDoor(Teal), at: (129.6f, 0, 10), facing: 90);
         office.Place("Way to the office", (0, 8, -3), new BoxCollider(new(16, 16, 4)) { IsTrigger = true },
             new LevelExit { toScene = Office.Scene });
-        floor.Place(Fittings.SignPost(), at: (116, 0, -6), facing: 120).Place(Sign("The Office"), at: (0, 8, -1.4f));
+        floor.Place(Signpost("The Office"), at: (116, 0, -6), facing: 120);
         floor.Place(HubModels.LittleDoor(Tomato), at: (82, 0, 109.6f));
-        floor.Place(Fittings.SignPost(), at: (70, 0, 100), facing: 200)
-            .Place(Sign("The Kids' Room"), at: (0, 8, -1.4f));
+        floor.Place(Signpost("The Kids' Room"), at: (70, 0, 100), facing: 200);
 
         // The island lies beyond the round window, which stays boarded up until the house is seen to.
         floor.Place(HubModels.Boards(), at: (0, 92, -109.4f), facing: 180);

@@ -1,3 +1,4 @@
+using Silkmere.Content.Hud;
 using Silkmere.Content.Models;
 using Silkmere.Content.Screens;
 using Silkmere.Engine.UI;
@@ -25,7 +26,8 @@ public static partial class Hub
     public static ScenePlan Plan { get; } = Room.Plan(
         SceneController.HubScene,
         size: (260, 140, 220),
-        Shell, Lamplight, Houses, Ways, People, Shop, StandingMirror, Village, Nooks, LooseProps.Knock, Wiring);
+        Shell, Lamplight, Houses, Ways, People, Shop, StandingMirror, Village, Nooks, Seasons, LooseProps.Knock,
+        Wiring);
 
     private static void Shell(Room room)
     {
@@ -68,7 +70,7 @@ public static partial class Hub
         room.Floor.Place(HubModels.TeapotHouse(Cornflower), at: (-55, 0, 62), facing: 30);
         room.Floor.Place(HubModels.BookHouse(Tomato, Teal, Damson), at: (62, 0, 58), facing: 330);
         room.Floor.Place(HubModels.BootHouse(Color.Hex(0x9A5B3A)), at: (80, 0, -42), facing: 110);
-        room.Floor.Place(Crockery.PottedPlant(1.6f, Rose), at: (4, 0, 92));
+        room.Floor.Place(Crockery.PottedPlant(1.6f, Rose), at: (-36, 0, 98));
         room.Floor.Place(Crockery.PottedPlant(1.2f, Attic), at: (-110, 0, 88));
         room.Floor.Place(Furniture.Crate(22), at: (112, 0, 82), facing: 10);
         room.Floor.Place(Furniture.Crate(16), at: (108, 22, 80), facing: 35);
@@ -90,8 +92,7 @@ public static partial class Hub
         var hatch = room.Floor.Place(HubModels.Hatch(), at: (-30, 0, -70), facing: 180);
         hatch.Place("Way down", (0, 2, 0), new BoxCollider(new(24, 4, 24)) { IsTrigger = true },
             new LevelExit { toScene = Kitchen.Scene });
-        room.Floor.Place(Fittings.SignPost(), at: (-52, 0, -56), facing: 150)
-            .Place(Sign("The Kitchen"), at: (0, 8, -1.4f));
+        room.Floor.Place(Signpost("The Kitchen"), at: (-52, 0, -56), facing: 150);
     }
 
     private static void People(Room room)
@@ -104,9 +105,26 @@ public static partial class Hub
     /// <summary>Tansy has something to say until she has welcomed Pip.</summary>
     private static bool HasNews() => !Host.Current.Dialogue.Quests.IsDone(Welcomed);
 
-    private static void Wiring(Room room) => LevelWiring.Wire(room, HubTasks.All, LevelMusic.Hub);
+    private static void Wiring(Room room)
+    {
+        var floor = room.Floor;
+        floor.Add(LevelHud.Build(HubTasks.All, HubTasks.Christmas));
+        floor.Add(new Node("Story").With(new DialogueScriptFunctions()));
+        floor.Add(SubtitleScreen.Build(prompt: "<style=Spider/ContinueDialogue></style>"));
+        floor.Add(TrackerScreen.Build());
+        floor.Add(Managers.ForLevel(LevelMusic.Hub));
+    }
 
-    /// <summary>A board on a post, in the player's language, that turns with the camera.</summary>
+    /// <summary>A way's sign on top of a pole, free to turn to the camera.</summary>
+    public static Node Signpost(string text)
+    {
+        var pole = Fittings.SignPole().Build();
+        pole.Get<MeshRenderer>().IsStill = true;
+        pole.Place(Sign(text), at: (0, 12.6f, 0));
+        return pole;
+    }
+
+    /// <summary>A board, in the player's language, that turns with the camera.</summary>
     public static Node Sign(string text)
     {
         var sign = new Node("Sign").With(

@@ -1,3 +1,4 @@
+using Silkmere.Content.Catalogue;
 using Silkmere.Content.Models;
 using static Silkmere.Content.Kit.Colors;
 using static Silkmere.Content.Kit.Shape;
@@ -64,10 +65,16 @@ public static partial class HubModels
         return window;
     }
 
-    // A hat at the size of a head, facing the front, on nobody.
+    // A hat at the size of a head, facing the front, on nobody. Its dyes become plain colours, which nothing will
+    // change on a stand, so that the shop's hats are drawn with the rest of the room.
     private static void Display(Model model, HatModel hat, float size, Vector3 at)
     {
+        var dyes = Palette.Look;
         foreach (var (shape, paint) in hat)
-            model.Add(shape.Stretched(size, size, size).Turned(y: 180).At(at).Trim(), paint);
+        {
+            var dye = dyes.materials.ToList().IndexOf(paint.Material);
+            var plain = dye < 0 ? paint : dyes.colors[dye];
+            model.Add(shape.Stretched(size, size, size).Turned(y: 180).At(at).Trim(), plain);
+        }
     }
 }

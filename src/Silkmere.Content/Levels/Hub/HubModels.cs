@@ -99,7 +99,7 @@ public static partial class HubModels
     public static Model RoundWindow() => new("Round window")
     {
         { Ring(22, 3).Turned(x: 90).At(0, 0, -1), Oak },
-        { Cylinder(21, 0.6f, 0).Turned(x: 90).At(0, 0, 0.2f).Trim(), Paint.Glowing(Color.Hex(0xFFB27A)) },
+        { Cylinder(21, 0.6f, 0).Turned(x: 90).At(0, 0, 0.2f).Trim(), Paint.Glass(Color.Hex(0xFFD9B0), 0.18f) },
         { Box(2, 42, 2, 0.6f).At(0, 0, -1) + Box(42, 2, 2, 0.6f).At(0, 0, -1), Oak },
     };
 

@@ -63,8 +63,10 @@ public static partial class Kitchen
         var blade = blender.Add(BlenderBlade().BuildLook());
         blade.LocalPosition = new(0, BladeHeight, 0);
         var guard = blender.Add("Blade guard", new(0, BladeHeight + 0.3f, 0)).With(new BoxCollider(new(8, 0.6f, 8)));
+        // Only the middle of the jug, under the spout: a spider thrown from beside the glass would catch on it on the
+        // way up, and one that comes down the inside of the glass is not thrown until it steps off it.
         var inside = blender.Add("Jug inside", new(0, BlenderBaseHeight + 5, 0))
-            .With(new BoxCollider(new(JugInside - 0.4f, 7, JugInside - 0.4f)) { IsTrigger = true });
+            .With(new BoxCollider(new(JugInside - 4.4f, 7, JugInside - 4.4f)) { IsTrigger = true });
 
         var workings = blender.Add(new Blender
         {
@@ -78,6 +80,9 @@ public static partial class Kitchen
             maxBladeRotationSpeed = 1080,
             bladeAcceleration = 360,
             ejectForce = 40,
+
+            // Its own glass and blade guard stand in the jug too, and it is not to spit itself out.
+            ignoredObjects = [blender],
         });
         inside.Add(new BlenderKillCollider { blender = workings });
         var motor = blender.Add(new SoundEmitter(ApplianceSounds.BlenderMotor));

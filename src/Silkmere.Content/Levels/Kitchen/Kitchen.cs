@@ -56,8 +56,7 @@ public static partial class Kitchen
     {
         var hole = room.South.Place(HubModels.MouseHole(), at: (110, 0, 0));
         hole.Place("Way up", (0, 5, -3), new BoxCollider(new(14, 10, 4)) { IsTrigger = true }, new LevelExit());
-        room.Floor.Place(Fittings.SignPost(), at: (-96, 0, -104), facing: 170)
-            .Place(Hub.Sign("The Attic Village"), at: (0, 8, -1.4f));
+        room.Floor.Place(Hub.Signpost("The Attic Village"), at: (-96, 0, -104), facing: 170);
     }
 
     private static void Daylight(Room room)

@@ -29,7 +29,7 @@ public static partial class KitchenModels
     public static Model Blender() => new("Blender")
     {
         { Box(12, BlenderBaseHeight - 0.8f, 12, 1.6f).At(0, BlenderBaseHeight / 2 + 0.4f, 0), Paint.Glossy(Mint) },
-        { Cylinder(1.1f, 0.8f, 0.3f).At(4.4f, 0, 4.4f).BothSides().BothEnds().Trim(), Iron },
+        { Cylinder(1.1f, 0.8f, 0.3f).At(4.4f, 0.4f, 4.4f).BothSides().BothEnds(), Iron },
         { Box(9.5f, 6.8f, 0.4f, 0.3f).At(0, 4.8f, -6.05f).Trim(), Paint.Glossy(Cream) },
 
         // The three steps of the knob: off, spin, and the one to stand clear of.
@@ -55,8 +55,10 @@ public static partial class KitchenModels
             Paint.Glossy(Cream) },
         { Box(2.2f, 0.25f, 0.1f).At(-2.6f, BlenderBaseHeight + 6, -JugInside / 2 - 0.85f).Repeated(3, (0, 3.5f, 0))
             .Trim(), Iron },
-        { Tube(0.9f, (5.4f, BlenderBaseHeight + 14, 0), (8.6f, BlenderBaseHeight + 13, 0),
-            (8.6f, BlenderBaseHeight + 6, 0), (5.4f, BlenderBaseHeight + 5, 0)), Paint.Glossy(Mint) },
+
+        // The handle is on its -x side, away from the dispenser that stands close by its +x side.
+        { Tube(0.9f, (-5.4f, BlenderBaseHeight + 14, 0), (-8.6f, BlenderBaseHeight + 13, 0),
+            (-8.6f, BlenderBaseHeight + 6, 0), (-5.4f, BlenderBaseHeight + 5, 0)), Paint.Glossy(Mint) },
     };
 
     /// <summary>The blade at the bottom of the jug: four steel wings round a hub.</summary>

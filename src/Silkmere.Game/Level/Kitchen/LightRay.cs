@@ -17,4 +17,10 @@ public sealed class LightRay : Component
     }
 
     protected override void OnCreated() => meshRenderer = Node.Get<MeshRenderer>();
+
+    protected override void OnStarted() =>
+        Seasons.HalloweenController.Instance?.OnActivateHalloweenEffects += OnActivateHalloweenEffects;
+
+    protected override void OnDestroyed() =>
+        Seasons.HalloweenController.Instance?.OnActivateHalloweenEffects -= OnActivateHalloweenEffects;
 }

@@ -1,0 +1,4 @@
+namespace Silkmere.Game.Level.Seasons;
+
+/// <summary>A string of coloured lights.</summary>
+public sealed class ChristmasLight : SeasonalMaterials;
