@@ -65,7 +65,8 @@ public static class Character
         return node.With(new Role(actor), speaker, starter);
     }
 
-    /// <summary>Whether any of a level's tasks is still to do: its giver has news while one is. Asked every frame.</summary>
+    /// <summary>Whether any of a level's tasks is still to do: its giver has news while one is; asked each frame.
+    /// </summary>
     public static bool HasNews(IReadOnlyList<TaskDataSo> tasks)
     {
         var quests = Host.Current.Dialogue.Quests;

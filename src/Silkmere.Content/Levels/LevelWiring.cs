@@ -6,10 +6,11 @@ using Silkmere.Game.Quests;
 
 namespace Silkmere.Content.Levels;
 
-/// <summary>The last step of a level of the story: its task list, its conversations' screens, and its managers.</summary>
+/// <summary>The last step of a story level: its task list, its conversations' screens, and its managers.</summary>
 public static class LevelWiring
 {
-    /// <param name="screens">The level's own screens, such as a card of hints, between the story's and the managers.</param>
+    /// <param name="screens">The level's own screens, such as a card of hints, between the story's and the
+    /// managers.</param>
     public static void Wire(Room room, IReadOnlyList<TaskDataSo> tasks, LevelMusic music, params Node[] screens)
     {
         var floor = room.Floor;

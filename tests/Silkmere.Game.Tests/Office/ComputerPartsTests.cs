@@ -4,7 +4,7 @@ using Step = Silkmere.Game.Level.Computer.DebuggingStep;
 
 namespace Silkmere.Game.Tests.Office;
 
-/// <summary>The computer's own rules: its screws and glass, its parts' order and wiggle, and the count of parts back.</summary>
+/// <summary>The computer's own rules: its screws and glass, its parts' order and wiggle, the parts put back.</summary>
 public sealed class ComputerPartsTests : Rig
 {
     private (Computer Computer, RigidBody Glass, (PCPart Part, RigidBody Body)[] Parts) Build(int screws = 3)

@@ -5,7 +5,7 @@ using Step = Silkmere.Game.Level.Computer.DebuggingStep;
 
 namespace Silkmere.Game.Tests.Office;
 
-/// <summary>Quill's computer mended by the controls alone: screws out, glass off, the parts out in their order.</summary>
+/// <summary>Quill's computer by the controls alone: screws out, glass off, the parts out in their order.</summary>
 public sealed class ComputerTests(ITestOutputHelper output) : Hands(Content.Levels.Office.Scene)
 {
     private static Computer Computer => Host.Current.Stage.Find<Computer>()!;

@@ -5,7 +5,7 @@ using Xunit.Abstractions;
 
 namespace Silkmere.Game.Tests.Office;
 
-/// <summary>The attic's teal door leads to the office, where Quill hands out the first job; its door leads home.</summary>
+/// <summary>The attic's teal door leads to the office, where Quill hands out a first job; a door leads home.</summary>
 public sealed class WayTests(ITestOutputHelper output) : Hands(SceneController.HubScene)
 {
     [Fact]

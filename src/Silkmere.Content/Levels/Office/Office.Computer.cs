@@ -9,7 +9,7 @@ public static partial class Office
     /// <summary>Where the computer stands on the desk; its open side faces the room, to the south.</summary>
     public static Vector3 ComputerAt => DeskAt + new Vector3(-18, DeskHeight, 8);
 
-    /// <summary>The parts, in the order they come out: their names, their places in the computer, their looks.</summary>
+    /// <summary>The parts, in the order they come out: their names, their places inside, their looks.</summary>
     private static readonly (string Name, Vector3 At, Func<Model> Look)[] ComputerParts =
     [
         ("Graphics card", new(0.5f, 2.2f, 0), GraphicsCard),

@@ -33,7 +33,7 @@ public static partial class Office
         floor.Place(OfficeModels.DeskFan().Loose(1.5f), at: DeskAt + new Vector3(-40, top + 1.2f, -8), facing: 160);
     }
 
-    /// <summary>Books, binders and boxes on every shelf, and papers on every flat place; nearly all of it loose.</summary>
+    /// <summary>Books, binders and boxes on every shelf, and papers on every flat place; nearly all loose.</summary>
     private static void Clutter(Room room)
     {
         var (floor, top) = (room.Floor, OfficeModels.DeskHeight + 1.2f);

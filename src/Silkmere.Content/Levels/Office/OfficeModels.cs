@@ -53,7 +53,7 @@ public static class OfficeModels
         { Box(6, 3, 0.4f, 0.1f).At(0, 17, -18.9f).Repeated(4, (0, 19.5f, 0)).Trim(), Paper },
     };
 
-    /// <summary>A bookcase of four shelves against a wall, open at the front; its shelves are at 2, 24, 46, 68.</summary>
+    /// <summary>A bookcase of four shelves against a wall, open at the front; shelves at 2, 24, 46, 68.</summary>
     public static Model Bookcase(float width) => new("Bookcase")
     {
         { Box(2.4f, 92, 24, 0.6f).At(width / 2 - 1.2f, 46, 0).BothSides(), Patterns.Wood.In(Walnut) },

@@ -3,7 +3,7 @@ using Silkmere.Content.Models;
 
 namespace Silkmere.Content.Levels;
 
-/// <summary>Quill the clerk, who keeps the office's ledgers from the desk and has let everything else pile up.</summary>
+/// <summary>Quill the clerk, who keeps the office's ledgers from the desk and lets everything else pile up.</summary>
 public static class Quill
 {
     private static readonly Outfit Look = new((int)Dye.Teal, (int)Dye.Walnut, (int)Dye.Cream, Hat: 6)
