@@ -107,21 +107,11 @@ public static partial class Hub
 
     private static Material Glow(Color colour) => new Material(Shader.Toon).With("_Emission", 1).With("_Color", colour);
 
-    private static Material HalloweenSky() => new Material(Shader.Sky)
-        .With("_Zenith", Color.Hex(0x140A26))
-        .With("_Horizon", Color.Hex(0x6B2D5C))
-        .With("_Clouds", Color.Hex(0x3B2A4D))
-        .With("_Hills", Color.Hex(0x1A1022))
-        .With("_SkyHeight", 0.35f)
-        .With("_Stars", 1);
+    private static Material HalloweenSky() => Skies.Sky(
+        Color.Hex(0x140A26), Color.Hex(0x6B2D5C), Color.Hex(0x3B2A4D), Color.Hex(0x1A1022), height: 0.35f, stars: 1);
 
-    private static Material WinterSky() => new Material(Shader.Sky)
-        .With("_Zenith", Color.Hex(0x27406E))
-        .With("_Horizon", Color.Hex(0xB9C9E4))
-        .With("_Clouds", Color.Hex(0xE8EEF7))
-        .With("_Hills", Color.Hex(0xF2F5FA))
-        .With("_SkyHeight", 0.45f)
-        .With("_Stars", 0.7f);
+    private static Material WinterSky() => Skies.Sky(
+        Color.Hex(0x27406E), Color.Hex(0xB9C9E4), Color.Hex(0xE8EEF7), Color.Hex(0xF2F5FA), height: 0.45f, stars: 0.7f);
 
     // The case against the north wall, its face, the hands that turn on their pins, and the pendulum behind the glass.
     private static Node GrandfatherClock(Room room, out Animator animator)

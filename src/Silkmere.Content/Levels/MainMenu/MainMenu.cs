@@ -66,13 +66,8 @@ public static partial class MainMenu
 
     private static void Dusk(Room room)
     {
-        var sky = new Material(Shader.Sky)
-            .With("_Zenith", Color.Hex(0x2A2470))
-            .With("_Horizon", Color.Hex(0xFFA679))
-            .With("_Clouds", Color.Clear)
-            .With("_Hills", Color.Hex(0x5B3F80))
-            .With("_SkyHeight", 0.3f)
-            .With("_Stars", 1);
+        var sky = Skies.Sky(Color.Hex(0x2A2470), Color.Hex(0xFFA679), Color.Clear, Color.Hex(0x5B3F80), height: 0.3f,
+            stars: 1);
         var sill = Bounds.Around(new(0, 48, 38), new(50, 24, 24));
         var glow = new Sun { Color = Color.Hex(0xF5D8CC), Shade = Color.Hex(0x8A74B4), ShadowArea = sill };
         room.Floor.Place(new Node("Afterglow").With(glow), facing: 42, tilt: (34, 0, 0));
