@@ -9,30 +9,6 @@ public static partial class Office
     private static readonly Color[] Covers =
         [Teal, Walnut, Color.Hex(0x2E3A4F), Honey, Moss, Tomato, Cornflower, Cream, Plum];
 
-    /// <summary>One place for each job: what it is done with stands there already.</summary>
-    private static void TaskPlaces(Room room)
-    {
-        var (floor, top) = (room.Floor, OfficeModels.DeskHeight);
-        var table = floor.Place(OfficeModels.SideTable().Build(), at: (126, 0, 16), facing: 90);
-        table.Place(OfficeModels.Printer().Build(), at: (0, OfficeModels.SideTableHeight, 0));
-        var stand = floor.Place(Furniture.Crate(24), at: (-70, 0, 46), facing: 15);
-        stand.Place(OfficeModels.HologramBase().Build(), at: (0, 24, 0));
-
-        room.North.Place(Cobwebs.InCorner(26), at: (-149, 128, -1));
-        room.East.Place(Cobwebs.InCorner(22), at: (-109, 128, -1));
-        room.South.Place(Cobwebs.InCorner(30), at: (-149, 128, -1));
-        room.West.Place(Cobwebs.InCorner(20), at: (-109, 128, -1));
-
-        room.East.Place(OfficeModels.CorkBoard(60, 40), at: (50, 62, 0));
-        floor.Place(OfficeModels.DartGun().Build(), at: (66, 0, -50), facing: 270);
-        floor.Place(OfficeModels.Safe().Build(), at: (118, 0, -92), facing: 180);
-        room.South.Place(OfficeModels.PuzzleFrame(), at: (-60, 64, 0));
-        floor.Place(OfficeModels.StartFlag().Build(), at: (-26, 0.5f, -34));
-        floor.Place(OfficeModels.Catapult().Build(), at: (18, 0.5f, 6), facing: 270);
-        floor.Place(OfficeModels.Bin().Build(), at: (104, 0, 48));
-        floor.Place(OfficeModels.DeskFan().Loose(1.5f), at: DeskAt + new Vector3(-40, top + 1.2f, -8), facing: 160);
-    }
-
     /// <summary>Books, binders and boxes on every shelf, and papers on every flat place; nearly all loose.</summary>
     private static void Clutter(Room room)
     {

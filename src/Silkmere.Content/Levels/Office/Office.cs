@@ -31,7 +31,8 @@ public static partial class Office
     public static ScenePlan Plan { get; } = Room.Plan(
         Scene,
         size: (300, 130, 220),
-        Shell, Daylight, Desk, Walls, Computer, TaskPlaces, Clutter, Coins, People, LooseProps.Knock, Wiring);
+        Shell, Daylight, Desk, Walls, Computer, Printer, Hologram, OldWebs, Darts, Carpet, Safe, Puzzle, DeskToys, Race,
+        Catapult, Clutter, Coins, People, LooseProps.Knock, Wiring);
 
     private static void Shell(Room room)
     {
@@ -49,7 +50,6 @@ public static partial class Office
         room.North.Place(Fittings.Window(window, Teal), at: (window.X, window.Sill, 0));
         room.East.Place(Fittings.Clock(Walnut), at: (-20, 100, 0));
         room.Ceiling.Place(Fittings.PendantLamp(30, Teal), at: (0, 0, 0));
-        room.Floor.Place(Furniture.Rug(48, Teal, Cream, Walnut, Teal.Darker(0.2f)), at: (0, 0, -10));
         WayHome(room);
     }
 
@@ -76,7 +76,6 @@ public static partial class Office
         room.Floor.Place(OfficeModels.Chair().Loose(12), at: DeskAt + new Vector3(44, 0, -34), facing: 230);
         desk.Place(OfficeModels.Monitor().Build(), at: (10, top, 10));
         desk.Place(OfficeModels.Keyboard().Loose(1), at: (10, top + 1.2f, -6));
-        desk.Place(OfficeModels.DeskLamp().Loose(2), at: (42, top + 1.2f, 10), facing: 20);
         desk.Place(OfficeModels.PencilCup().Loose(0.6f), at: (-40, top, 12));
         desk.Place(OfficeModels.InkPot().Loose(0.5f), at: (-32, top, 2));
     }

@@ -4,7 +4,7 @@ using static Silkmere.Content.Kit.Shape;
 namespace Silkmere.Content.Levels;
 
 /// <summary>The office's own things, each standing on its origin with its front toward -z.</summary>
-public static class OfficeModels
+public static partial class OfficeModels
 {
     /// <summary>The height of the desk's top and of the side table's.</summary>
     public const float DeskHeight = 40, SideTableHeight = 30;
