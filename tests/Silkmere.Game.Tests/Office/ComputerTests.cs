@@ -1,3 +1,4 @@
+using Silkmere.Game.Core;
 using Silkmere.Game.Level;
 using Silkmere.Game.Tests.Tutorial;
 using Xunit.Abstractions;
@@ -5,7 +6,7 @@ using Step = Silkmere.Game.Level.Computer.DebuggingStep;
 
 namespace Silkmere.Game.Tests.Office;
 
-/// <summary>Quill's computer by the controls alone: screws out, glass off, the parts out in their order.</summary>
+/// <summary>Quill's computer by the controls alone: screws out, glass off, the parts out in order, four back.</summary>
 public sealed class ComputerTests(ITestOutputHelper output) : Hands(Content.Levels.Office.Scene)
 {
     private static Computer Computer => Host.Current.Stage.Find<Computer>()!;
@@ -13,7 +14,7 @@ public sealed class ComputerTests(ITestOutputHelper output) : Hands(Content.Leve
     private static Node Named(string name) => Host.Current.Stage.Scene.Root.FindNamed(name)!;
 
     [Fact]
-    public void Pip_takes_the_job_unscrews_the_glass_and_pulls_the_parts_out_in_their_order()
+    public void Pip_unscrews_the_glass_pulls_the_parts_out_in_their_order_and_puts_four_back()
     {
         var quill = Named("Quill").Position;
         Pip.Respawn(quill + new Vector3(2, 0, -9), Quaternion.Euler(0, 0, 0));
@@ -47,6 +48,7 @@ public sealed class ComputerTests(ITestOutputHelper output) : Hands(Content.Leve
             var step = Computer.debuggingStep;
             WalkTo(pc.ToWorld(new Vector3(15, 1.2f, part.LocalPosition.Z)), near: 3, within: 10);
             Assert.True(part.Get<PCPart>().isWiggling, name);
+            AimAt(part.Position);
             Pull(part.Position, () => Computer.debuggingStep > step, within: 8);
             output.WriteLine($"{name} out from {At}");
         }
@@ -55,5 +57,28 @@ public sealed class ComputerTests(ITestOutputHelper output) : Hands(Content.Leve
         Seconds(1);
         Assert.True(Host.Dialogue.Quests.IsDone(Content.Levels.Office.Repaired, 2));
         Assert.True(Host.Dialogue.Quests.IsActive(Content.Levels.Office.Repaired, 3));
+
+        var coins = CoinController.Required.CurrentCoinAmount;
+        // Back in, four of them, the card first: each on the web from the case's mouth, and Pip backs in with it.
+        foreach (var name in (string[])["Graphics card", "Processor", "Circuit panel", "First memory stick",
+                     "Second memory stick"])
+        {
+            var part = Named(name);
+            var seat = Named($"{name}'s seat").Get<MagneticLock>();
+            var inserted = Computer.insertedParts;
+            if (inserted == 4 || seat.lockState != MagneticLock.LockState.Free)
+                continue;
+
+            WalkTo(pc.ToWorld(new Vector3(22, 1, 0)), near: 3, within: 10);
+            WalkTo(pc.ToWorld(new Vector3(4, 1, 0)), near: 2, within: 10);
+            Pull(part.Position, () => seat.lockState != MagneticLock.LockState.Free, within: 8);
+            Seconds(1);
+            output.WriteLine($"{name} back in, with Pip at {pc.ToLocal(At)} in the case");
+            Assert.True(Computer.insertedParts > inserted, name);
+        }
+
+        Until(() => Host.Dialogue.Quests.IsDone(Content.Levels.Office.Repaired), within: 3);
+        Seconds(0.5f);
+        Assert.True(CoinController.Required.CurrentCoinAmount > coins);
     }
 }

@@ -12,7 +12,7 @@ public static partial class Office
     /// <summary>The parts, in the order they come out: their names, their places inside, their looks.</summary>
     private static readonly (string Name, Vector3 At, Func<Model> Look)[] ComputerParts =
     [
-        ("Graphics card", new(0.5f, 2.2f, 0), GraphicsCard),
+        ("Graphics card", new(0.5f, 6.4f, -9.4f), GraphicsCard),
         ("Processor", new(0.5f, CaseShelf + 1, -6), Processor),
         ("Circuit panel", new(0.5f, CaseShelf + 1, 7.5f), CircuitPanel),
         ("First memory stick", new(0.5f, CaseShelf + 1, 0), MemoryStick),
@@ -36,10 +36,10 @@ public static partial class Office
             var (name, at, look) = ComputerParts[i];
             var part = pc.Place(new Node(name), at: at).With(new RigidBody
             {
-                // Heavy in the air, so that a part pulled out settles on the desk before the edge.
+                // Heavy in the air, so that a part pulled out settles on the desk before the edge, the tall card too.
                 Mass = 0.3f,
-                Drag = 2,
-                AngularDrag = 2,
+                Drag = 4,
+                AngularDrag = 4,
                 StartsAsleep = true,
             });
             var wiggle = part.Add(look().Build());
@@ -104,12 +104,13 @@ public static partial class Office
     }
 
     /// <summary>
-    /// A part's place in the computer, which takes it back once every part has been out: the card from the mouth of
-    /// the case, a part on the shelf from anywhere inside it.
+    /// A part's place in the computer, which takes it back once every part has been out, from anywhere in the mouth of
+    /// the case. The card stands against the case's side under the shelf, so that the floor stays clear: with a part
+    /// back in, Pip still walks in and out for the next.
     /// </summary>
     private static MagneticLock Seat(Node pc, string name, Vector3 at, Node part)
     {
-        var reach = at.Y > CaseShelf ? 16 : 10;
+        const float reach = 16;
         var seat = pc.Place(name, at, new RigidBody { IsKinematic = true }, new MagneticLock
         {
             lockableObjects = [part.Get<MagneticObject>()],

@@ -98,11 +98,13 @@ public static partial class OfficeModels
         { Box(0.2f, 1.4f, 0.3f).At(0.32f, 0, 0).Trim(), Iron },
     };
 
-    /// <summary>The graphics card, lying on the computer's floor, its fan on top.</summary>
+    /// <summary>The graphics card, standing on its edge against the computer's side, its two fans facing in.</summary>
     public static Model GraphicsCard() => new("Graphics card")
     {
-        { Box(6, 2.4f, 16, 0.3f), Color.Hex(0x2F5E48) },
-        { Cylinder(2.4f, 0.6f, 0.2f).At(0, 1.4f, -3.5f).Repeated(2, (0, 0, 7)).Trim(), Paint.Glossy(Tomato) },
+        { Box(6, 10, 2.4f, 0.3f), Color.Hex(0x2F5E48) },
+        { Cylinder(2.2f, 0.6f, 0.2f).Turned(x: 90).At(0, -2.4f, 1.4f).Repeated(2, (0, 4.8f, 0)).Trim(),
+            Paint.Glossy(Tomato) },
+        { Box(6.4f, 0.8f, 0.6f, 0.1f).At(0, -5.2f, 0).Trim(), Brass },
     };
 
     /// <summary>A square chip with gold pins.</summary>
