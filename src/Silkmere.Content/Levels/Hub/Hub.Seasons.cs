@@ -316,7 +316,8 @@ public static partial class Hub
             .Add(() => Host.Current.Dialogue.Quests.Set(Starred, QuestState.Success));
         Held(winter.Place(HubModels.TreeStar().Loose(0.1f), at: TreeAt + new Vector3(-27.6f, 1, 23.1f),
             tilt: (0, 0, 90)).MadeOf(Metal), MagneticObjectType.ChristmasStar);
-        winter.Place(HubModels.GiftBox(), at: SnowField + new Vector3(-4, SnowTop, 19), facing: 15).MadeOf(Paper);
+        winter.Place(HubModels.GiftBox(), at: SnowField + new Vector3(-4, SnowTop, 19), facing: 15)
+            .MadeOf(EnvironmentMaterial.EnvironmentMat.Paper);
     }
 
     /// <summary>A place on the fir that takes a thing of a kind brought within reach; returns its event.</summary>

@@ -163,25 +163,6 @@ public static partial class OfficeModels
         { Cylinder(1.6f, 3).Turned(x: 90).At(0, 14, 2.5f), Paint.Glossy(Cream) },
     };
 
-    /// <summary>A little table by the wall for the printer, its top at <see cref="SideTableHeight"/>.</summary>
-    public static Model SideTable() => new("Side table")
-    {
-        { Box(44, 2.4f, 34, 0.8f).At(0, SideTableHeight - 1.2f, 0), Patterns.Wood.In(Oak) },
-        { Box(2.6f, SideTableHeight - 2, 2.6f, 0.5f).At(19, (SideTableHeight - 2) / 2, 14).BothSides().BothEnds(),
-            Walnut },
-        { Box(40, 1.4f, 30, 0.3f).At(0, 8, 0), Patterns.Wood.In(Oak) },
-    };
-
-    /// <summary>A printer with its paper tray at the back and an out-tray at the front.</summary>
-    public static Model Printer() => new("Printer")
-    {
-        { Box(32, 12, 24, 1.2f).At(0, 6, 0), Paint.Glossy(Color.Hex(0xD7D2C4)) },
-        { Box(28, 0.6f, 10, 0.2f).Turned(x: -20).At(0, 14, 10), Paint.Glossy(Iron) },
-        { Box(22, 0.6f, 10, 0.2f).At(0, 3, -15), Paint.Glossy(Iron) },
-        { Box(22, 1.4f, 0.8f, 0.3f).At(0, 8, -12.2f).Trim(), Ink },
-        { Box(6, 3, 0.4f, 0.2f).At(9, 9.5f, -12.1f).Trim(), Paint.Glowing(Mint) },
-    };
-
     /// <summary>A squat iron safe with a dial and a handle, its door on the front.</summary>
     public static Model Safe() => new("Safe")
     {

@@ -8,5 +8,6 @@ public static class OfficeTasks
     public static IReadOnlyList<TaskDataSo> All { get; } =
     [
         new() { name = "OfficeComputer", questName = Office.Repaired, text = "Repair the computer", coinAmount = 10 },
+        new() { name = "OfficePrinter", questName = Office.Printed, text = "Print the invitations", coinAmount = 10 },
     ];
 }

@@ -2,7 +2,7 @@ namespace Silkmere.Engine.UI;
 
 /// <summary>
 /// Icons by name: "key:" with any label, "mouse:" and "pad:" with a control, "arrow:" with left, right, up or down,
-/// "tick", "coin", "star", and whatever is added.
+/// "tick", "cross", "coin", "star", and whatever is added.
 /// </summary>
 public sealed partial class IconSet
 {
@@ -46,6 +46,7 @@ public sealed partial class IconSet
         ["pad", var control] => Pad(control),
         ["arrow", var direction] => Arrow(direction),
         ["tick"] => new Icon().Stroke("M4.5 13L9.5 18L19.5 6.5", 3.4f),
+        ["cross"] => new Icon().Stroke("M6 6L18 18M18 6L6 18", 3.4f),
         ["coin"] => Coin(),
         ["star"] => Star(),
         _ => null,
