@@ -180,14 +180,6 @@ public static partial class OfficeModels
         { Ball(2.6f).At(1.5f, 3, 1) + Ball(2.2f).At(-2, 2.8f, -1.4f), Paper },
     };
 
-    /// <summary>A round glass plinth with a projector ring, where a hologram is built.</summary>
-    public static Model HologramBase() => new("Hologram base")
-    {
-        { Cylinder(10, 3, 1).At(0, 1.5f, 0), Paint.Glossy(Ink) },
-        { Ring(8, 0.6f).At(0, 3.2f, 0).Trim(), Paint.Glowing(Teal) },
-        { Cylinder(7, 0.4f, 0.1f).At(0, 3.2f, 0).Trim(), Paint.Glass(Mint, 0.5f) },
-    };
-
     /// <summary>A framed board of sliding squares that hangs on a wall.</summary>
     public static Model PuzzleFrame() => new("Puzzle frame")
     {

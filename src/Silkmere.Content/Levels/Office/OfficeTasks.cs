@@ -9,5 +9,10 @@ public static class OfficeTasks
     [
         new() { name = "OfficeComputer", questName = Office.Repaired, text = "Repair the computer", coinAmount = 10 },
         new() { name = "OfficePrinter", questName = Office.Printed, text = "Print the invitations", coinAmount = 10 },
+        new()
+        {
+            name = "OfficeHologram", questName = Office.Projected, text = "Build the hologram", coinAmount = 10,
+            CosmeticItemSos = [Catalogue.Cosmetics.InkWeb],
+        },
     ];
 }
