@@ -13,7 +13,7 @@ public static partial class KidsRoom
     /// </summary>
     private static void Clutter(Room room)
     {
-        var floor = room.Floor;
+        var (floor, high, low) = (room.Floor, HighShelf(room), LowShelf(room));
 
         // A tower on the rug, and the blocks that fell off it.
         for (var i = 0; i < 5; i++)
@@ -30,7 +30,7 @@ public static partial class KidsRoom
         for (var i = 0; i < fallen.Length; i++)
             floor.Place(Toys.Block(Primaries[(i + 3) % Primaries.Length]).Loose(0.6f), at: fallen[i], facing: i * 41);
 
-        floor.Place(Toys.StripedBall(10, Tomato, Butter).Loose(4), at: (-86, 0, -76));
+        floor.Place(Toys.StripedBall(10, Tomato, Butter).Loose(4), at: (-56, 0, -62));
         floor.Place(Toys.StripedBall(6, Cornflower, Cream).Loose(2), at: (70, 0, -50));
         floor.Place(Toys.StripedBall(4, Leaf, Blush).Loose(1), at: (-40, 0, 60));
         floor.Place(Toys.SpinningTop().Loose(0.8f), at: (40, 0, -20));
@@ -52,7 +52,6 @@ public static partial class KidsRoom
             facing: 20);
 
         // The shelves on the south wall: books, blocks and a ball.
-        var (high, low) = (room.South.ToWorld(new(-30, 70, -7)), room.South.ToWorld(new(40, 50, -7)));
         for (var i = 0; i < 5; i++)
         {
             floor.Place(Tools.Book(Primaries[(i * 3) % Primaries.Length], 12 + i % 3 * 2, 2.6f).Loose(0.4f),
@@ -65,31 +64,37 @@ public static partial class KidsRoom
         floor.Place(Tools.Spool(Blush).Loose(0.3f), at: low + new Vector3(0, 0, 0));
         floor.Place(Tools.Spool(Sky).Loose(0.3f), at: low + new Vector3(8, 0, 0));
         floor.Place(Toys.Block(Butter).Loose(0.6f), at: low + new Vector3(18, 0, 0), facing: 30);
-        floor.Place(Toys.Block(Pistachio).Loose(0.6f), at: (-50, 48.2f, -85), facing: 12);
-        floor.Place(Tools.Button(Tomato).Loose(0.2f), at: (-40, 48.2f, -80));
+        floor.Place(Toys.Block(Pistachio).Loose(0.6f), at: (-88, 48.2f, -85), facing: 12);
+        floor.Place(Tools.Button(Tomato).Loose(0.2f), at: (-78, 48.2f, -80));
         floor.Place(Tools.Button(Cornflower).Loose(0.2f), at: (20, 0.6f, 30));
     }
+
+    /// <summary>The middles of the two shelves' tops on the south wall, where things stand.</summary>
+    private static Vector3 HighShelf(Room room) => room.South.ToWorld(new(HighShelfAt, 70, -7));
+
+    private static Vector3 LowShelf(Room room) => room.South.ToWorld(new(LowShelfAt, 50, -7));
 
     /// <summary>The kids' room's twenty coins, each on something that is worth climbing.</summary>
     private static void Coins(Room room)
     {
+        var (high, low) = (HighShelf(room), LowShelf(room));
         Vector3[] spots =
         [
-            CotAt + new Vector3(20, MattressTop + 5, 0), // on the cot's mattress
+            CotAt + new Vector3(20, MattressTop + 4.5f, 0), // on the cot's mattress
             CotAt + new Vector3(CotLength / 2 - 1.8f, CotHeight + 7, CotWidth / 2 - 1.8f), // on a knob of the cot
             ToyBoxAt + new Vector3(0, 6, 0), // in the toy box
-            new(-50, 53, -85), // on the chest of drawers
-            room.South.ToWorld(new(-30, 75, -6)), // on the high shelf
-            room.South.ToWorld(new(40, 55, -6)), // on the low shelf
-            new(-20, 32, -10), // on the play table
+            new(-100, 51.5f, -85), // on the chest of drawers
+            high + new Vector3(24, 3.5f, 1), // on the high shelf
+            low + new Vector3(-24, 3.5f, 1), // on the low shelf
+            new(-24, 30.7f, -12), // on the play table
             new(-20, 4, -10), // under the play table
-            new(CotAt.X, 61, 95), // on the window sill
-            new(-20, 88, -10), // under the lamp
+            new(CotAt.X, 59.6f, 96), // on the window sill
+            new(-11, 109, -10), // on the lamp's shade
             new(114, 4, 94), // in the north-east corner
             new(-114, 4, -94), // in the south-west corner
-            new(-116, 4, 96), // behind the plant
-            room.South.ToWorld(new(70, 21, -4)), // over the night light
-            room.West.ToWorld(new(Arrival.Z, 34, -3)), // over the door home
+            new(-114, 3.5f, 96), // behind the plant
+            room.South.ToWorld(new(NightLightAt, 18.5f, -3)), // on the night light
+            room.West.ToWorld(new(Arrival.Z, 30, -3)), // over the door home
             room.East.ToWorld(new(0, 96, -3)), // on the bunting
             room.West.ToWorld(new(-40, 90, -3)), // on the picture
             new(10, 4, -30), // on the rug

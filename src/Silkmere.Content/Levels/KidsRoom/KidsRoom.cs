@@ -20,6 +20,9 @@ public static partial class KidsRoom
     /// <summary>Where the cot stands, on the floor under the window; and Bobbin's toy box by the east wall.</summary>
     public static readonly Vector3 CotAt = new(40, 0, 66), ToyBoxAt = new(96, 0, -20);
 
+    /// <summary>Where along the south wall, from its east end, the shelves and the night light are.</summary>
+    private const float HighShelfAt = -50, LowShelfAt = 20, NightLightAt = -90;
+
     public static ScenePlan Plan { get; } = Room.Plan(
         Scene,
         size: (240, 125, 200),
@@ -69,14 +72,14 @@ public static partial class KidsRoom
         var floor = room.Floor;
         floor.Place(Cot().Build(), at: CotAt);
         floor.Place(ToyBox().Build(), at: ToyBoxAt, facing: 270);
-        floor.Place(ChestOfDrawers().Build(), at: (-50, 0, -85));
+        floor.Place(ChestOfDrawers().Build(), at: (-88, 0, -85));
         floor.Place(PlayTable().Build(), at: (-20, 0, -10), facing: 10);
         floor.Place(LittleChair(Tomato).Loose(4), at: (-20, 0, -34), facing: 10);
         floor.Place(LittleChair(Cornflower).Loose(4), at: (-46, 0, -6), facing: 100);
-        room.South.Place(Models.Furniture.Shelf(60), at: (-30, 70, 0));
-        room.South.Place(Models.Furniture.Shelf(60), at: (40, 50, 0));
-        room.South.Place(NightLight().Build(), at: (70, 12, -1));
-        floor.Place(Crockery.PottedPlant(12, Blush), at: (-108, 0, 88));
+        room.South.Place(Models.Furniture.Shelf(60), at: (HighShelfAt, 70, 0));
+        room.South.Place(Models.Furniture.Shelf(60), at: (LowShelfAt, 50, 0));
+        room.South.Place(NightLight().Build(), at: (NightLightAt, 12, -1));
+        floor.Place(Crockery.PottedPlant(6, Blush), at: (-92, 0, 72));
     }
 
     /// <summary>Bobbin waits in front of the toy box; Pip comes in by the door home.</summary>
