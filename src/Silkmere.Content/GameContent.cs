@@ -8,7 +8,10 @@ namespace Silkmere.Content;
 public static class GameContent
 {
     public static IReadOnlyList<ScenePlan> Scenes { get; } =
-        [MainMenu.Plan, Tutorial.Plan, Hub.Plan, Kitchen.Plan, Office.Plan, Workshop.Plan, Workshop.Web1000];
+    [
+        MainMenu.Plan, Tutorial.Plan, Hub.Plan, Kitchen.Plan, Office.Plan, KidsRoom.Plan,
+        Workshop.Plan, Workshop.Web1000,
+    ];
 
     /// <summary>Starts reading the tunes on another thread, so that <see cref="Start"/> need not wait.</summary>
     public static void ReadAhead() => Task.Run(() => GameSounds.Bank);

@@ -1,7 +1,5 @@
 using Silkmere.Content.Sounds;
-using Silkmere.Engine.Input;
 using Silkmere.Game.Level;
-using Silkmere.Game.Player;
 using Silkmere.Game.Tests.Tutorial;
 using Xunit.Abstractions;
 
@@ -33,18 +31,10 @@ public sealed class RadioTests(ITestOutputHelper output) : Hands(Content.Levels.
         Assert.True(Radio.gameMusicPlayed);
     }
 
-    /// <summary>The web on a knob's pointer, and a walk along the shelf until the knob reads the value.</summary>
+    /// <summary>Turning a knob from the shelf in front of it: walking north along the wall turns it up.</summary>
     private void Turn(Node knob, Func<float> value, float to, float near)
     {
-        WalkTo((knob.Position + new Vector3(-7, 0, 2)) with { Y = At.Y }, near: 1.5f);
-        AimAt(knob.ToWorld(new(0, 1.4f, -1.1f)));
-        Press(Mouse.Left);
-        Frames(10);
-        Assert.Equal(knob, WebController.Required.WebTargetObject);
-        var start = value();
-        WalkToward(At + new Vector3(0, 0, to > start ? 40 : -40), () => Math.Abs(value() - to) < near, within: 6);
-        Release(Mouse.Left);
-        Frames(10);
-        output.WriteLine($"{knob.Name} from {start:0.00} to {value():0.00}, Pip at {At}");
+        TurnKnob(knob, knob.Position + new Vector3(-7, 0, 2), Vector3.Forward, value, to, near);
+        output.WriteLine($"{knob.Name} at {value():0.00}, Pip at {At}");
     }
 }

@@ -58,6 +58,21 @@ public sealed class SettingsTests : MenuRig
         Assert.False(water.leftArrow!.Active);
     }
 
+    [Theory]
+    [InlineData(DefaultSettingType.Language)]
+    [InlineData(DefaultSettingType.WebShootMode)]
+    public void A_click_on_an_arrow_steps_a_choice_once(DefaultSettingType type)
+    {
+        var row = Row(type);
+        var start = row.Index;
+        Click(row.rightArrow!);
+        Settle();
+        Assert.Equal(start + 1, row.Index);
+        Click(row.leftArrow!);
+        Settle();
+        Assert.Equal(start, row.Index);
+    }
+
     [Fact]
     public void A_new_language_relabels_every_page_at_once()
     {
@@ -66,6 +81,8 @@ public sealed class SettingsTests : MenuRig
         Tap(Pad.DpadRight);
         Assert.Equal("Deutsch", language.textField.PlainText);
         Assert.Equal("An", Row(DefaultSettingType.Snowflakes).textField.PlainText);
+        Assert.Equal("Umschalten", Row(DefaultSettingType.SprintMode).textField.PlainText);
+        Assert.Equal("Halten", Row(DefaultSettingType.WebShootMode).textField.PlainText);
         AssertAllTextFits();
     }
 

@@ -89,6 +89,23 @@ public abstract class Hands(string scene = SceneController.TutorialScene) : Game
         Release(Mouse.Left);
     }
 
+    /// <summary>
+    /// The web on a knob's pointer from where Pip stands, and a walk along <paramref name="way"/> (or back, to turn it
+    /// down) until the knob reads near <paramref name="to"/>.
+    /// </summary>
+    protected void TurnKnob(Node knob, Vector3 standAt, Vector3 way, Func<float> value, float to, float near)
+    {
+        WalkTo(standAt with { Y = At.Y }, near: 1.5f);
+        AimAt(knob.ToWorld(new(0, 1.4f, -1.1f)));
+        Press(Mouse.Left);
+        Frames(10);
+        Assert.Equal(knob, WebController.Required.WebTargetObject);
+        var start = value();
+        WalkToward(At + (to > start ? way : -way) * 40, () => Math.Abs(value() - to) < near, within: 6);
+        Release(Mouse.Left);
+        Frames(10);
+    }
+
     /// <summary>Holds the first wheel's key, points the mouse straight up at its top slice and lets go.</summary>
     protected void Greet()
     {

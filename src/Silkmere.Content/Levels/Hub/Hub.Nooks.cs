@@ -22,7 +22,7 @@ public static partial class Hub
 
     /// <summary>
     /// The doors to the office and the kids' room, and the boarded window out to the island, each with its sign. The
-    /// office's door leads through; the others open with the rooms beyond them.
+    /// doors lead through; the window opens once the house is seen to.
     /// </summary>
     private static void Exits(Room room)
     {
@@ -31,8 +31,10 @@ public static partial class Hub
         office.Place("Way to the office", (0, 8, -3), new BoxCollider(new(16, 16, 4)) { IsTrigger = true },
             new LevelExit { toScene = Office.Scene });
         floor.Place(Signpost("The Office"), at: (116, 0, -6), facing: 120);
-        floor.Place(HubModels.LittleDoor(Tomato), at: (82, 0, 109.6f));
-        floor.Place(Signpost("The Kids' Room"), at: (70, 0, 100), facing: 200);
+        var kidsRoom = floor.Place(HubModels.LittleDoor(Tomato), at: (129.6f, 0, -36), facing: 90);
+        kidsRoom.Place("Way to the kids' room", (0, 8, -3), new BoxCollider(new(16, 16, 4)) { IsTrigger = true },
+            new LevelExit { toScene = KidsRoom.Scene });
+        floor.Place(Signpost("The Kids' Room"), at: (114, 0, -54), facing: 60);
 
         // The island lies beyond the round window, which stays boarded up until the house is seen to.
         floor.Place(HubModels.Boards(), at: (0, 92, -109.4f), facing: 180);

@@ -39,7 +39,7 @@ public static partial class Kitchen
         CorkCannon(wall);
 
         LevelCoins.Place(room, 10, new(151, JarShelfHeight + 4, -36));
-        LevelCoins.Place(room, 11, new(153, RadioShelfHeight + RadioHeight + 6, 50));
+        LevelCoins.Place(room, 11, new(153, RadioShelfHeight + Radios.Height + 6, 50));
         LevelCoins.Place(room, 12, new(126, 4, -36));
         LevelCoins.Place(room, 13, new(147, CounterHeight + DispenserHeight + 4, 11));
         LevelCoins.Place(room, 14, new(148, CounterHeight + BladeHeight + 4, 10));
@@ -206,42 +206,13 @@ public static partial class Kitchen
     private static void RadioShelf(Node wall)
     {
         wall.Place(WallShelf(38, 22), at: OnEastWall(39, RadioShelfHeight, 0));
-        var radio = wall.Place(KitchenModels.Radio(), at: RadioAt);
-        HingeJoint Knob(string name, float x)
-        {
-            var knob = wall.Place(RadioKnob().Loose(0.5f), at: RadioAt + new Vector3(x, 4, -RadioDepth / 2 - 1.2f));
-            (knob.Name, knob.Get<RigidBody>().AngularDrag) = (name, 60);
-            return knob.Add(new HingeJoint { Axis = Vector3.Forward, Limits = (-60, 60), Friction = 5 });
-        }
-
-        var (volume, frequency) = (Knob("Volume knob", 2), Knob("Tuning knob", 7.5f));
-        radio.Add(RadioNeedle().BuildLook())
-            .Add(new DialNeedle { knobHinge = frequency, from = DialFrom, to = DialTo });
-
-        var workings = radio.Add(new Radio
-        {
-            initialRadioState = Game.Level.Radio.RadioState.Off,
-            volumeKnob = volume,
-            frequencyKnob = frequency,
-            gameMusicFrequencies = [RadioMusic.OwnTuneFrequency],
-
-            // As near as the tune comes in clearly.
-            toleranceGameMusic = RadioMusic.ClearWithin,
-            disabledParticles = Sparks(radio, new(0, RadioHeight, 0)),
-        });
-        workings.OnRadioSwitchedOnEvent.Add(() =>
+        var radio = Radios.Place(wall, RadioAt, socketAt: OnEastWall(52, 66, 0), Tomato, RadioMusic.OwnTuneFrequency);
+        radio.OnRadioSwitchedOnEvent.Add(() =>
         {
             if (Host.Current.Dialogue.Quests.IsActive(Tuned, 1))
                 Host.Current.Dialogue.Quests.FinishEntry(Tuned, 1);
         });
-        workings.OnGameMusicPlayedEvent.Add(() => Host.Current.Dialogue.Quests.Set(Tuned, QuestState.Success));
-
-        // Its cord, down the wall into a socket under the shelf.
-        var socketAt = OnEastWall(52, 66, 0);
-        wall.Place(WallSocket(), at: socketAt);
-        wall.Place(Plug(), at: socketAt + new Vector3(0, 0, -1.5f));
-        wall.Place(new Model("Radio cord") { { Kit.Shape.Tube(0.35f, RadioAt + new Vector3(-8, 2, 3.5f),
-            socketAt + new Vector3(-3, 14, -1), socketAt + new Vector3(0, 0, -3.4f)).Trim(), Iron } });
+        radio.OnGameMusicPlayedEvent.Add(() => Host.Current.Dialogue.Quests.Set(Tuned, QuestState.Success));
     }
 
     private static void JarShelf(Node wall)

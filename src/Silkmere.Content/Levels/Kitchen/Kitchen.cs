@@ -48,7 +48,7 @@ public static partial class Kitchen
         LevelCoins.Place(room, 1, new(-110, KitchenModels.CounterHeight + 4, 100));
         LevelCoins.Place(room, 2, new(60, KitchenModels.CounterHeight + 4, 100));
         LevelCoins.Place(room, 3, new(-146, 4, -104));
-        LevelCoins.Place(room, 4, new(140, 60, 40));
+        LevelCoins.Place(room, 4, new(140, KitchenModels.CounterHeight + 4, 40));
     }
 
     /// <summary>A mouse hole in the south wall's skirting, with its sign: the way back up to the attic.</summary>

@@ -3,7 +3,7 @@ using static Silkmere.Content.Kit.Shape;
 
 namespace Silkmere.Content.Levels;
 
-// The east wall's things: the blender and its fruit, the banana dispenser, the radio, the biscuit jar, the cannon.
+// The east wall's things: the blender and its fruit, the banana dispenser, the biscuit jar, the cannon.
 public static partial class KitchenModels
 {
     /// <summary>The blender's base is this high; its jug stands on it, open at the top.</summary>
@@ -14,12 +14,6 @@ public static partial class KitchenModels
 
     /// <summary>How high above its bottom the blade turns in the jug.</summary>
     public const float BladeHeight = BlenderBaseHeight + 2.6f;
-
-    /// <summary>The radio's size, and where its dial runs along its front, from the low end to the high end.</summary>
-    public const float RadioWidth = 22, RadioHeight = 13, RadioDepth = 8;
-
-    public static readonly Vector3 DialFrom = new(1.5f, 9, -RadioDepth / 2 - 0.5f);
-    public static readonly Vector3 DialTo = new(9, 9, -RadioDepth / 2 - 0.5f);
 
     private static readonly Color JugGlass = Color.Hex(0xE4F6EE);
     private static readonly Color Banana = Color.Hex(0xF6D64A);
@@ -143,35 +137,6 @@ public static partial class KitchenModels
     {
         { Cylinder(3.3f, 1.2f, 0.5f).At(0, 0.6f, 0), Paint.Glossy(cap) },
         { Ring(3.1f, 0.4f).At(0, 1.1f, 0).Trim(), Paint.Glossy(Cream) },
-    };
-
-    /// <summary>A plump radio with a speaker on the left of its front and a dial over two knobs on the right.
-    /// </summary>
-    public static Model Radio() => new("Radio")
-    {
-        { Box(RadioWidth, RadioHeight, RadioDepth, 2.4f).At(0, RadioHeight / 2 + 0.6f, 0), Paint.Glossy(Tomato) },
-        { Cylinder(0.8f, 0.6f, 0.2f).At(RadioWidth / 2 - 3, 0, 0).BothSides().Trim(), Iron },
-        { Box(9, 9.5f, 0.5f, 0.6f).At(-5, RadioHeight / 2 + 0.6f, -RadioDepth / 2 - 0.1f).Trim(), Paint.Glossy(Cream) },
-        { Box(7.6f, 0.5f, 0.4f, 0.2f).At(-5, 3.2f, -RadioDepth / 2 - 0.4f).Repeated(6, (0, 1.35f, 0)).Trim(), Iron },
-        { Box(9.6f, 3.2f, 0.4f, 0.4f).At(5.25f, 9, -RadioDepth / 2 - 0.1f).Trim(), Paint.Glowing(Cream) },
-        { Box(0.25f, 1, 0.2f).At(DialFrom.X + 0.2f * (DialTo.X - DialFrom.X), 10, -RadioDepth / 2 - 0.35f)
-            .Repeated(3, (0.3f * (DialTo.X - DialFrom.X), 0, 0)).Trim(), Tomato },
-        { Box(9.6f, 3.2f, 0.4f, 0.4f).At(5.25f, 4, -RadioDepth / 2 - 0.1f).Trim(), Paint.Glossy(Mint) },
-        { Pipe(0.7f, 1.5f, (-7, RadioHeight, 0), (-5, RadioHeight + 4, 0), (5, RadioHeight + 4, 0),
-            (7, RadioHeight, 0)), Paint.Glossy(Cream) },
-        { Tube(0.3f, (8, RadioHeight + 0.5f, 2.5f), (12, RadioHeight + 11, 3)).Trim(), Paint.Glossy(Steel) },
-        { Ball(0.6f).At(12, RadioHeight + 11, 3).Trim(), Paint.Glossy(Steel) },
-    };
-
-    /// <summary>The radio's needle, which slides along its dial.</summary>
-    public static Model RadioNeedle() => new Model("Needle") { CastsShadow = false }
-        .With(Box(0.35f, 2.6f, 0.2f, 0.1f).Trim(), Paint.Glossy(Tomato));
-
-    /// <summary>A knob on the radio's front, turning about its z, with a pointer.</summary>
-    public static Model RadioKnob() => new("Radio knob")
-    {
-        { Cylinder(1.7f, 1.4f, 0.4f).Turned(x: 90), Paint.Glossy(Cream) },
-        { Box(0.6f, 1.6f, 0.6f, 0.2f).At(0, 0.9f, -0.8f), Paint.Glossy(Iron) },
     };
 
     /// <summary>A tall glass jar of biscuits with a tomato lid.</summary>

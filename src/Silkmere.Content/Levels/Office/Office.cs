@@ -25,6 +25,9 @@ public static partial class Office
     /// <summary>Where Quill stands, on the desk beside the screen.</summary>
     public static readonly Vector3 QuillStands = new(-4, OfficeModels.DeskHeight, 78);
 
+    /// <summary>How high the radio's shelf hangs on the west wall, south of the bookshelves.</summary>
+    public const float RadioShelfHeight = 48;
+
     private static readonly Color Paper = Color.Hex(0xDCE6DA);
     private static readonly Color Fern = Color.Hex(0x7FA58E);
 
@@ -80,7 +83,7 @@ public static partial class Office
         desk.Place(OfficeModels.InkPot().Loose(0.5f), at: (-32, top, 2));
     }
 
-    /// <summary>What stands and hangs along the walls: the filing cabinet, the bookcases and the shelves.</summary>
+    /// <summary>What stands and hangs along the walls: the filing cabinet, bookcases, shelves and radio.</summary>
     private static void Walls(Room room)
     {
         room.Floor.Place(OfficeModels.FilingCabinet().Build(), at: (128, 0, 80), facing: 90);
@@ -88,6 +91,8 @@ public static partial class Office
         room.South.Place(OfficeModels.Bookcase(56), at: (0, 0, -12));
         room.West.Place(Furniture.Shelf(60), at: (30, 70, 0));
         room.West.Place(Furniture.Shelf(60), at: (30, 94, 0));
+        room.West.Place(KitchenModels.WallShelf(40, 22), at: (-23, RadioShelfHeight, 0));
+        Radios.Place(room.West, at: (-24, RadioShelfHeight, -5), socketAt: (-36, RadioShelfHeight - 14, 0), Honey);
         room.North.Place(Fittings.Picture(26, 20, Patterns.Wallpaper(Cream, Teal, Honey).In(Color.White)),
             at: (-70, 80, 0));
         room.Floor.Place(Crockery.PottedPlant(14, Honey), at: (-132, 0, 92));

@@ -11,6 +11,9 @@ public sealed class DetailGroup(params IReadOnlyList<DetailLevel> levels) : Comp
 {
     public IReadOnlyList<DetailLevel> Levels { get; } = levels;
 
+    /// <summary>How many pixels a stand-in may be off by and still be drawn, in place of the quality level's.</summary>
+    public float? PixelError { get; set; }
+
     internal Mesh? SimplestWithin(float error)
     {
         for (var i = Levels.Count - 1; i >= 0 && Enabled; i--)

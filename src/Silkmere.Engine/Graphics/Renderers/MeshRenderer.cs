@@ -60,7 +60,8 @@ public sealed class MeshRenderer(Mesh mesh, params IEnumerable<Material> materia
     internal override void Submit(DrawList list)
     {
         var (eye, bounds) = (list.View.Eye.Position, placed.World);
-        var mesh = MeshWithin(list.DetailError / list.View.PixelsPerUnit(bounds.ClosestPoint(eye).DistanceTo(eye)));
+        var pixels = Details?.PixelError ?? list.DetailError;
+        var mesh = MeshWithin(pixels / list.View.PixelsPerUnit(bounds.ClosestPoint(eye).DistanceTo(eye)));
 
         // By the far side, so that the room's shell comes after what stands in it and hides most of it.
         var distance = bounds.Center.DistanceTo(eye) + bounds.Size.Largest / 2;
