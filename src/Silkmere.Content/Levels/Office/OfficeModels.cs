@@ -238,13 +238,6 @@ public static partial class OfficeModels
         { Lathe(0.2f, (0, 0), (2.6f, 0.4f), (3, 1.6f)).At(0, 8.4f, -10.5f), Paint.Glossy(Steel) },
     };
 
-    /// <summary>A flag on a weighted foot that marks where the ring race starts.</summary>
-    public static Model StartFlag() => new("Start flag")
-    {
-        { Cylinder(3, 1.2f, 0.4f).At(0, 0.6f, 0) + Cylinder(0.4f, 20).At(0, 1, 0), Paint.Glossy(Iron) },
-        { Box(9, 5, 0.3f, 0.2f).At(4.6f, 18, 0).Trim(), Honey },
-    };
-
     /// <summary>A sheet of paper lying flat.</summary>
     public static Model Sheet() => new("Sheet")
     {

@@ -8,5 +8,11 @@ public static class OfficeTasks
     public static IReadOnlyList<TaskDataSo> All { get; } =
     [
         new() { name = "OfficeComputer", questName = Office.Repaired, text = "Repair the computer", coinAmount = 10 },
+        new()
+        {
+            name = "OfficeRace", questName = Office.Raced, text = "Win the ring race", coinAmount = 15,
+            CosmeticItemSos = [Catalogue.Cosmetics.GreenWeb],
+        },
+        new() { name = "OfficeBin", questName = Office.Binned, text = "Land a paper ball in the bin", coinAmount = 5 },
     ];
 }
