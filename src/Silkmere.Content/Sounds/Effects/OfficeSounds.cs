@@ -32,4 +32,13 @@ public static class OfficeSounds
                 + Tone.Sine((120, 80), 0.1f).Decay() * 0.5f)
             .LowPass(5000).HighPass(80).Level(0.4f)))
     { PitchSpread = 0.6f, Reverb = 0.1f, Range = (15, 200) };
+
+    /// <summary>A little fan at speed: soft rushing air over the hum of its motor, turning with the blade.</summary>
+    public static readonly SoundEvent FanHum = new(
+        "event:/game/office/desk_fan_loop",
+        Buses.Game,
+        Track.Loop((Tone.Noise(2, seed: 41).BandPass(Sweep.Wavering(900, 0.5f, 0.15f), 1).Throb(15, 0.25f) * 0.6f
+                + Tone.Hollow(Sweep.Wavering(118, 0.3f, 0.2f), 2).LowPass(400) * 0.25f)
+            .HighPass(60).Level(0.22f)))
+    { FadeOut = 0.4f, Range = (15, 180) };
 }
