@@ -23,7 +23,17 @@ public sealed class RaceTests(ITestOutputHelper output) : Hands(OfficeLevel.Scen
         var beyond = at + Quaternion.Euler(0, facing, 0) * Vector3.Forward * 8;
         var passed = Race.checkpointCounter;
         var started = Race.State;
-        WalkToward(beyond, () => Race.checkpointCounter != passed || Race.State != started, within: 12, goOn: true);
+        bool Passed() => Race.checkpointCounter != passed || Race.State != started;
+
+        // A ring that hangs higher is jumped through, from a few steps before it.
+        if (at.Y > 0)
+        {
+            WalkToward(beyond, () => ((At - at) with { Y = 0 }).Length() < 9, within: 12, goOn: true);
+            HopToward(beyond);
+            Host.Input.Devices.Set(Key.W, 1);
+        }
+
+        WalkToward(beyond, Passed, within: 12, goOn: true);
         output.WriteLine($"Ring {index} at {Race.raceTimer:0.00} s, from {At}");
     }
 

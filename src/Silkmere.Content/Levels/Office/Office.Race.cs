@@ -19,11 +19,14 @@ public static partial class Office
     /// <summary>How long the lap may take. A spider that runs it without a stop needs about two thirds of it.</summary>
     public const float RaceTimeToBeat = 40;
 
-    /// <summary>Each ring's middle on the floor and the way that it is run through, as a facing.</summary>
+    /// <summary>
+    /// Under each ring's middle, and the way that it is run through, as a facing. They stand on the floor, to be run
+    /// through, but for one in front of the desk that hangs higher, to be jumped or swung through.
+    /// </summary>
     public static readonly (Vector3 At, float Facing)[] Rings =
     [
         (new(-52, 0, -44), 75), (new(10, 0, -64), 110), (new(64, 0, -76), 90), (new(100, 0, -30), 20),
-        (new(92, 0, 16), 0), (new(40, 0, 32), 270), (new(-34, 0, 22), 260), (new(-96, 0, -20), 220),
+        (new(92, 0, 16), 0), (new(40, 0, 32), 270), (new(-34, 7, 22), 260), (new(-96, 0, -20), 220),
     ];
 
     private static readonly Material RingNow = new Material(Shader.Toon) { Color = Honey }.With("_Emission", 1);
