@@ -31,7 +31,6 @@ public static partial class Office
         var catapult = room.Floor.Place(CatapultBase().Build(), at: CatapultAt, facing: facing);
         var arm = catapult.Place(CatapultArm().Loose(0.6f), at: CatapultPivot, tilt: (0, 0, ArmRest));
         var body = arm.Get<RigidBody>();
-        body.StartsAsleep = false;
         var hinge = arm.Add(new HingeJoint
         {
             Axis = Vector3.Forward,
@@ -83,7 +82,6 @@ public static partial class Office
         room.Floor.Place(DeskFanStand(), at: FanAt, facing: FanFacing);
         var head = room.Floor.Place(DeskFanHead().Loose(0.8f), at: FanAt + Vector3.Up * FanNeck, facing: FanFacing);
         var cage = head.Get<RigidBody>();
-        cage.StartsAsleep = false;
         head.Add(new HingeJoint { Axis = Vector3.Up, Friction = 8 });
         var blade = head.Place(DeskFanBlade().BuildLook(), at: (0, FanMiddle, -0.4f))
             .Add(new ConstantRotation { axis = Axis.Z, rotationType = Spinner.RotationType.Local });
@@ -143,7 +141,6 @@ public static partial class Office
 
         // Soft enough that a spider's weight holds it down, and paper's does not.
         var button = room.Floor.Place(FanButton().Loose(0.1f), at: FanSwitchAt + new Vector3(0, 1.1f, 0));
-        button.Get<RigidBody>().StartsAsleep = false;
         LooseProps.Movable(button, gravityMultiplier: 1);
         var rail = new ConfigurableJoint { Axis = Vector3.Up, Limits = (-0.3f, 0), Spring = new(20, 1) };
         var press = button.With(rail).Add(
