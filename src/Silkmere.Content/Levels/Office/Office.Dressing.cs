@@ -47,7 +47,7 @@ public static partial class Office
 
         floor.Place(OfficeModels.PaperBall().Loose(0.1f), at: DeskAt + new Vector3(48, top, -14));
         floor.Place(OfficeModels.PaperBall().Loose(0.1f), at: DeskAt + new Vector3(22, top, -16));
-        floor.Place(OfficeModels.Stapler().Loose(0.6f), at: DeskAt + new Vector3(-44, top, -4), facing: 20);
+        floor.Place(OfficeModels.Stapler().Loose(0.6f), at: DeskAt + new Vector3(-48, top, -16), facing: 20);
         floor.Place(OfficeModels.Eraser(Rose).Loose(0.1f), at: DeskAt + new Vector3(-6, top, -16), facing: 30);
         floor.Place(OfficeModels.Stamp().Loose(0.2f), at: DeskAt + new Vector3(-24, top, -16));
         floor.Place(Crockery.Mug(Teal).Loose(1), at: DeskAt + new Vector3(50, top, 4), facing: 60);

@@ -154,13 +154,6 @@ public static partial class OfficeModels
         { Ball(1.5f).At(0, 19.5f, -8.5f).Trim(), Paint.Glowing(Lamplight) },
     };
 
-    /// <summary>A little desk fan in a round cage on a stand.</summary>
-    public static Model DeskFan() => new("Desk fan")
-    {
-        { Cylinder(4, 1.4f, 0.6f).At(0, 0.7f, 0) + Cylinder(1, 9).At(0, 1, 0), Paint.Glossy(Cream) },
-        { Ring(6, 0.35f).Turned(x: 90).At(0, 14, -1).Repeated(2, (0, 0, 2)).Trim(), Paint.Glossy(Steel) },
-        { Box(2.2f, 10, 0.3f, 0.3f).At(0, 14, 0).Around(3).Turned(x: 90).At(0, 0, 0).Trim(), Paint.Glossy(Rose) },
-        { Cylinder(1.6f, 3).Turned(x: 90).At(0, 14, 2.5f), Paint.Glossy(Cream) },
     };
 
     /// <summary>A squat iron safe with a dial and a handle, its door on the front.</summary>
@@ -173,11 +166,6 @@ public static partial class OfficeModels
         { Box(3, 2, 3, 0.5f).At(11, 1, 10).BothSides().BothEnds(), Iron },
     };
 
-    /// <summary>A wicker waste bin, open at the top, with a few balls of paper already in it.</summary>
-    public static Model Bin() => new("Bin")
-    {
-        { Lathe(0.3f, (7, 0), (9, 18), (8.4f, 18), (6.4f, 0.8f), (0, 0.8f)).Hollow(), Patterns.Weave.In(Oak) },
-        { Ball(2.6f).At(1.5f, 3, 1) + Ball(2.2f).At(-2, 2.8f, -1.4f), Paper },
     };
 
     /// <summary>A framed board of sliding squares that hangs on a wall.</summary>
@@ -203,21 +191,6 @@ public static partial class OfficeModels
         { Box(4, 5, 12, 1.2f).At(0, 9, 0) + Cylinder(1.3f, 8).Turned(x: 90).At(0, 10, -10), Paint.Glossy(Tomato) },
         { Box(2.6f, 6, 3, 0.8f).At(0, 5, 4), Paint.Glossy(Honey) },
         { Tube(0.5f, (0, 6, 0), (4, 0, 0)).Around(3), Paint.Glossy(Iron) },
-    };
-
-    /// <summary>A spoon catapult on a wooden block: its cup waits for a ball of paper.</summary>
-    public static Model Catapult() => new("Catapult")
-    {
-        { Box(14, 4, 8, 0.6f).At(0, 2, 0), Patterns.Wood.In(Pine) },
-        { Box(1.6f, 1.2f, 16, 0.4f).Turned(x: 18).At(0, 6, -3), Paint.Glossy(Steel) },
-        { Lathe(0.2f, (0, 0), (2.6f, 0.4f), (3, 1.6f)).At(0, 8.4f, -10.5f), Paint.Glossy(Steel) },
-    };
-
-    /// <summary>A flag on a weighted foot that marks where the ring race starts.</summary>
-    public static Model StartFlag() => new("Start flag")
-    {
-        { Cylinder(3, 1.2f, 0.4f).At(0, 0.6f, 0) + Cylinder(0.4f, 20).At(0, 1, 0), Paint.Glossy(Iron) },
-        { Box(9, 5, 0.3f, 0.2f).At(4.6f, 18, 0).Trim(), Honey },
     };
 
     /// <summary>A sheet of paper lying flat.</summary>

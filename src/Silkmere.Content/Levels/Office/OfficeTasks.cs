@@ -14,5 +14,11 @@ public static class OfficeTasks
             name = "OfficeHologram", questName = Office.Projected, text = "Build the hologram", coinAmount = 10,
             CosmeticItemSos = [Catalogue.Cosmetics.InkWeb],
         },
+        new()
+        {
+            name = "OfficeRace", questName = Office.Raced, text = "Win the ring race", coinAmount = 15,
+            CosmeticItemSos = [Catalogue.Cosmetics.GreenWeb],
+        },
+        new() { name = "OfficeBin", questName = Office.Binned, text = "Land a paper ball in the bin", coinAmount = 5 },
     ];
 }

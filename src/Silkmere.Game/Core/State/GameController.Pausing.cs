@@ -1,3 +1,5 @@
+using Silkmere.Game.Level;
+
 namespace Silkmere.Game.Core;
 
 public sealed partial class GameController
@@ -13,13 +15,22 @@ public sealed partial class GameController
 
     public EventList onContinue { get; } = [];
 
-    /// <summary>Does nothing in the middle of a conversation, an emote, a respawn or the like.</summary>
+    /// <summary>
+    /// Does nothing in the middle of a conversation, an emote, a respawn or the like. While a race runs, its own panel
+    /// stands in for the pause menu.
+    /// </summary>
     public void PauseGame()
     {
         if (State is not (GameState.Running or GameState.FreeLook))
             return;
 
         Freeze();
+        if (KitchenRaceController.Instance is { State: KitchenRaceController.RaceState.Running } race)
+        {
+            race.ShowRaceSettings();
+            return;
+        }
+
         onPause.Invoke();
         OnPauseGame?.Invoke(this, EventArgs.Empty);
     }
