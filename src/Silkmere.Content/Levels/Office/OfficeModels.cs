@@ -154,8 +154,6 @@ public static partial class OfficeModels
         { Ball(1.5f).At(0, 19.5f, -8.5f).Trim(), Paint.Glowing(Lamplight) },
     };
 
-    };
-
     /// <summary>A squat iron safe with a dial and a handle, its door on the front.</summary>
     public static Model Safe() => new("Safe")
     {
@@ -164,8 +162,6 @@ public static partial class OfficeModels
         { Cylinder(3.4f, 1, 0.3f).Turned(x: 90).At(-4, 18, -14.2f).Trim(), Paint.Glossy(Brass) },
         { Tube(0.7f, (5, 12, -14), (5, 12, -16), (8, 12, -16)).Trim(), Paint.Glossy(Steel) },
         { Box(3, 2, 3, 0.5f).At(11, 1, 10).BothSides().BothEnds(), Iron },
-    };
-
     };
 
     /// <summary>A framed board of sliding squares that hangs on a wall.</summary>
