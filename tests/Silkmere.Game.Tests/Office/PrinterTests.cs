@@ -64,7 +64,8 @@ public sealed class PrinterTests(ITestOutputHelper output) : Hands(Content.Level
         Assert.True(turning.Rotation.AngleTo(before) > 20, "The gears stand still.");
 
         // A hop onto the red button prints the invitations, which slide out and fall.
-        var button = Host.Stage.All<WeightButton>().Single().Node;
+        var button = Host.Stage.All<WeightButton>()
+            .MinBy(button => button.Node.Position.DistanceTo(Printer.Node.Position))!.Node;
         WalkTo(OnTable(new(4, 43, -9)), near: 2, within: 10);
         WalkToward(button.Position, () => ((At - button.Position) with { Y = 0 }).Length() < 1.6f, within: 5);
         // A loose prop is stood on once it is landed on: a hop on the spot.
