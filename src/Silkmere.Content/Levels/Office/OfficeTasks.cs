@@ -8,5 +8,6 @@ public static class OfficeTasks
     public static IReadOnlyList<TaskDataSo> All { get; } =
     [
         new() { name = "OfficeComputer", questName = Office.Repaired, text = "Repair the computer", coinAmount = 10 },
+        new() { name = "OfficeDarts", questName = Office.Aimed, text = "Beat the dart gun's score", coinAmount = 10 },
     ];
 }
