@@ -93,7 +93,7 @@ public static partial class Office
             {
                 canInteract = true,
                 interactionPrompt = room.Floor.Place(Character.InteractionPrompt("Spider/Interact", "Start"),
-                    at: DartGunAt + new Vector3(0, 31, 0)),
+                    at: DartGunAt + new Vector3(0, 35, 0)),
             }).Get<InteractableUnlockable>();
         start.onInteractEvent.Add(round.StartMinigame);
         round.onMinigameStartedEvent.Add(() => start.SetCanInteract(false));
