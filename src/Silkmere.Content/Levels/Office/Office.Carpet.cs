@@ -49,7 +49,7 @@ public static partial class Office
             meshRenderer = pile.Get<MeshRenderer>(),
             thicknessHandle = handle.Get<RigidBody>(),
             shellShader = CarpetShader,
-            shellCount = 12,
+            shellCount = 10,
             shellLength = 0.6f,
             density = 1.7f,
             thickness = 1.4f,
