@@ -44,7 +44,7 @@ internal static class Benchmark
         if (scene != host.Stage.Scene.Name)
             load = Load(() => GameContent.SkipTo(host, scene));
 
-        if (!Walk.Into(host))
+        if (!Walk.Into(host, StandAt(setUp)))
             host.Stage.Spawn(Tour.Template());
         SetUp(host, setUp);
         Repeat(host, SettlingFrames, drawnFrame);
@@ -75,9 +75,30 @@ internal static class Benchmark
         {
             if (line == Busy.Option)
                 Busy.Make(host);
-            else
+            else if (!line.StartsWith(StandOption, StringComparison.Ordinal))
                 DeveloperConsole.Run(line);
         }
+    }
+
+    /// <summary>"--stand=X,Y,Z" has the player stand still at a place, in place of its walk round the scene.</summary>
+    public const string StandOption = "--stand=";
+
+    private static Vector3? StandAt(IReadOnlyList<string> setUp)
+    {
+        foreach (var line in setUp)
+        {
+            if (!line.StartsWith(StandOption, StringComparison.Ordinal))
+                continue;
+
+            var parts = line[StandOption.Length..].Split(',');
+            if (parts is [var x, var y, var z])
+                return new(Number(x), Number(y), Number(z));
+            Log.Error($"Usage: {StandOption}X,Y,Z");
+        }
+
+        return null;
+
+        static float Number(string text) => float.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
     }
 
     /// <summary>Composing a photo with a filter: the picture at full size, drawn through it.</summary>

@@ -26,7 +26,8 @@ try
     }
     else
     {
-        Log.Error($"Usage: bench [SCENE [{Busy.Option}] [\"CONSOLE COMMAND\"...]], where the scenes are "
+        Log.Error($"Usage: bench [SCENE [{Busy.Option}] [{Benchmark.StandOption}X,Y,Z] [\"CONSOLE COMMAND\"...]], "
+            + "where the scenes are "
             + $"{string.Join(", ", scenes)}.");
     }
 }

@@ -14,12 +14,17 @@ internal sealed class Walk : Component
 {
     private float time;
 
-    /// <summary>Puts the walk into a scene that has a player, or returns false.</summary>
-    public static bool Into(Host host)
+    /// <summary>
+    /// Puts the walk into a scene that has a player, or returns false. Given a place, the player stands there
+    /// instead, with the others gathered round it.
+    /// </summary>
+    public static bool Into(Host host, Vector3? standAt = null)
     {
         if (GameController.Instance?.Player is not { } player)
             return false;
 
+        if (standAt is { } stand)
+            player.Respawn(stand, player.Node.Rotation);
         var leader = player.Node;
         var followers = host.Stage.Scene.Name == "Web1000" ? 0 : 9;
         for (var i = 0; i < followers; i++)
@@ -31,7 +36,8 @@ internal sealed class Walk : Component
             follower.Get<BodyMovement>().FollowTarget = i == 0 ? leader : host.Stage.FindNamed($"Follower {i - 1}");
         }
 
-        host.Stage.Spawn(new Node("Walk").With(new Walk()));
+        if (standAt is null)
+            host.Stage.Spawn(new Node("Walk").With(new Walk()));
         return true;
     }
 

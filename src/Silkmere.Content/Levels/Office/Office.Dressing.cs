@@ -98,14 +98,14 @@ public static partial class Office
             new(118, 35, -92), // on the safe
             new(-132, 4, 100), // behind the plant
             new(0, 4, -10), // in the middle of the carpet
-            new(66, 22, -50), // over the dart gun
+            new(66, 30, -50), // over the dart gun
             new(144, 4, -104), // in the south-east corner
             new(-144, 4, -104), // in the south-west corner
             new(-120, 23, 80), // on the crate
             new(96, 26, 88), // on the boxes by the cabinet
             new(104, 22, 48), // over the bin
             new(0, 100, 0), // under the lamp
-            new(148, 62, -50), // on the cork board's top
+            new(147, 86, -50), // on the cork board's top
         ];
         for (var i = 0; i < spots.Length; i++)
             LevelCoins.Place(room, i, spots[i]);

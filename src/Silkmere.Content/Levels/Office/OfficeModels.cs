@@ -173,22 +173,6 @@ public static partial class OfficeModels
             .Trim(), Paint.Glossy(Teal) },
     };
 
-    /// <summary>A cork board with pins, for the dart gun's targets.</summary>
-    public static Model CorkBoard(float width, float height) => new("Cork board")
-    {
-        { Box(width, height, 1.6f, 0.6f).At(0, 0, -0.8f), Patterns.Weave.In(Color.Hex(0xC99A64)) },
-        { Box(width + 2, 2, 2.4f, 0.6f).At(0, height / 2, -1.2f).BothEnds().Trim(), Walnut },
-        { Ball(0.8f).At(-width / 3, height / 4, -2).Repeated(3, (width / 3, 0, 0)).Trim(), Paint.Glossy(Tomato) },
-    };
-
-    /// <summary>A toy dart gun on a little tripod, aimed toward -z.</summary>
-    public static Model DartGun() => new("Dart gun")
-    {
-        { Box(4, 5, 12, 1.2f).At(0, 9, 0) + Cylinder(1.3f, 8).Turned(x: 90).At(0, 10, -10), Paint.Glossy(Tomato) },
-        { Box(2.6f, 6, 3, 0.8f).At(0, 5, 4), Paint.Glossy(Honey) },
-        { Tube(0.5f, (0, 6, 0), (4, 0, 0)).Around(3), Paint.Glossy(Iron) },
-    };
-
     /// <summary>A sheet of paper lying flat.</summary>
     public static Model Sheet() => new("Sheet")
     {

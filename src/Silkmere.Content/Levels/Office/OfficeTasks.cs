@@ -20,5 +20,6 @@ public static class OfficeTasks
             CosmeticItemSos = [Catalogue.Cosmetics.GreenWeb],
         },
         new() { name = "OfficeBin", questName = Office.Binned, text = "Land a paper ball in the bin", coinAmount = 5 },
+        new() { name = "OfficeDarts", questName = Office.Aimed, text = "Beat the dart gun's score", coinAmount = 10 },
     ];
 }
