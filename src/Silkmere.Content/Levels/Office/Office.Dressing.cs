@@ -95,7 +95,7 @@ public static partial class Office
             new(14, 68 + shelf, -96), // among the books, higher
             new(-144, 70 + shelf, 4), // on the low wall shelf
             new(-144, 94 + shelf, 52), // on the high wall shelf
-            new(118, 35, -92), // on the safe
+            new(112, 46, -100), // on the safe's display
             new(-132, 4, 100), // behind the plant
             new(0, 4, -10), // in the middle of the carpet
             new(66, 22, -50), // over the dart gun

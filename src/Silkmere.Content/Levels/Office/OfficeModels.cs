@@ -180,16 +180,6 @@ public static partial class OfficeModels
         { Box(6, 3, 0.4f, 0.2f).At(9, 9.5f, -12.1f).Trim(), Paint.Glowing(Mint) },
     };
 
-    /// <summary>A squat iron safe with a dial and a handle, its door on the front.</summary>
-    public static Model Safe() => new("Safe")
-    {
-        { Box(28, 30, 26, 1.4f).At(0, 15, 0), Paint.Glossy(Color.Hex(0x4B5D57)) },
-        { Box(22, 24, 1, 0.6f).At(0, 15, -13.2f), Paint.Glossy(Color.Hex(0x56695F)) },
-        { Cylinder(3.4f, 1, 0.3f).Turned(x: 90).At(-4, 18, -14.2f).Trim(), Paint.Glossy(Brass) },
-        { Tube(0.7f, (5, 12, -14), (5, 12, -16), (8, 12, -16)).Trim(), Paint.Glossy(Steel) },
-        { Box(3, 2, 3, 0.5f).At(11, 1, 10).BothSides().BothEnds(), Iron },
-    };
-
     /// <summary>A wicker waste bin, open at the top, with a few balls of paper already in it.</summary>
     public static Model Bin() => new("Bin")
     {
@@ -203,15 +193,6 @@ public static partial class OfficeModels
         { Cylinder(10, 3, 1).At(0, 1.5f, 0), Paint.Glossy(Ink) },
         { Ring(8, 0.6f).At(0, 3.2f, 0).Trim(), Paint.Glowing(Teal) },
         { Cylinder(7, 0.4f, 0.1f).At(0, 3.2f, 0).Trim(), Paint.Glass(Mint, 0.5f) },
-    };
-
-    /// <summary>A framed board of sliding squares that hangs on a wall.</summary>
-    public static Model PuzzleFrame() => new("Puzzle frame")
-    {
-        { Box(30, 30, 2, 0.8f).At(0, 0, -1), Patterns.Wood.In(Walnut) },
-        { Box(26, 26, 0.4f, 0.1f).At(0, 0, -2.1f).Trim(), Cream },
-        { Box(7.6f, 7.6f, 1, 0.5f).At(-8.4f, 8.4f, -2.6f).Repeated(3, (8.4f, 0, 0)).Repeated(3, (0, -8.4f, 0))
-            .Trim(), Paint.Glossy(Teal) },
     };
 
     /// <summary>A cork board with pins, for the dart gun's targets.</summary>
