@@ -8,8 +8,7 @@ using static Silkmere.Content.Levels.OfficeModels;
 
 namespace Silkmere.Content.Levels;
 
-// Quill's safe in the south-east corner, the three notes round the room that give its code away, and the sliding
-// puzzle on the south wall.
+// Quill's safe in the south-east corner, and the three notes round the room that give its code away.
 public static partial class Office
 {
     /// <summary>Where the safe stands, its door toward the room (north).</summary>
@@ -148,6 +147,4 @@ public static partial class Office
                 found[i] |= hints[i].Node.Position.DistanceTo(pip.Root.Position) < ReadingDistance;
         }
     }
-
-    private static void Puzzle(Room room) => room.South.Place(PuzzleFrame(), at: (-60, 64, 0));
 }

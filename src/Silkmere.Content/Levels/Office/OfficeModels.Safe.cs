@@ -95,13 +95,4 @@ public static partial class OfficeModels
         { Box(11, 0.05f, 0.3f, 0f).At(0, 0.22f, 3).Trim(), Tomato.Lighter(0.3f) },
         { Box(9, 0.05f, 0.15f, 0f).At(0, 0.22f, 1.6f).Repeated(4, (0, 0, -1.5f)).Trim(), Cornflower.Lighter(0.4f) },
     };
-
-    /// <summary>A framed board of sliding squares that hangs on a wall.</summary>
-    public static Model PuzzleFrame() => new("Puzzle frame")
-    {
-        { Box(30, 30, 2, 0.8f).At(0, 0, -1), Patterns.Wood.In(Walnut) },
-        { Box(26, 26, 0.4f, 0.1f).At(0, 0, -2.1f).Trim(), Cream },
-        { Box(7.6f, 7.6f, 1, 0.5f).At(-8.4f, 8.4f, -2.6f).Repeated(3, (8.4f, 0, 0)).Repeated(3, (0, -8.4f, 0))
-            .Trim(), Paint.Glossy(Teal) },
-    };
 }
