@@ -14,7 +14,7 @@ public static partial class OfficeModels
     public static readonly Color Ink = Color.Hex(0x2E3A4F);
     public static readonly Color Paper = Color.Hex(0xFBF7EC);
     public static readonly Color Leather = Color.Hex(0x7C4A35);
-    private static readonly Color Lamplight = Color.Hex(0xFFD98A);
+    public static readonly Color Lamplight = Color.Hex(0xFFD98A);
 
     /// <summary>A walnut writing desk with a drawer pedestal on its left and an open knee-hole.</summary>
     public static Model Desk() => new("Desk")
@@ -141,15 +141,6 @@ public static partial class OfficeModels
         { Box(26, 1.6f, 9, 0.6f).At(0, 0.8f, 0), Color.Hex(0xE8DFC8) },
         { Box(2, 0.8f, 1.8f, 0.3f).At(-11, 1.8f, -2.6f).Repeated(9, (2.7f, 0, 0)).Repeated(3, (0, 0, 2.6f)).Trim(),
             Cream },
-    };
-
-    /// <summary>A desk lamp in teal enamel on a jointed arm, its shade turned down over the desk.</summary>
-    public static Model DeskLamp() => new("Desk lamp")
-    {
-        { Cylinder(5, 1.4f, 0.6f).At(0, 0.7f, 0), Paint.Glossy(Teal) },
-        { Tube(0.6f, (0, 1, 0), (2, 14, 2), (0, 22, -6)), Paint.Glossy(Steel) },
-        { Lathe(0.3f, (1.6f, 0), (4.6f, -5), (4.4f, -5.2f)).Turned(x: -30).At(0, 23, -7), Paint.Glossy(Teal) },
-        { Ball(1.5f).At(0, 19.5f, -8.5f).Trim(), Paint.Glowing(Lamplight) },
     };
 
     /// <summary>A little desk fan in a round cage on a stand.</summary>
