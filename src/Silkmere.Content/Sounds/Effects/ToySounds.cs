@@ -18,8 +18,8 @@ public static class ToySounds
     public static readonly SoundEvent CradleClick = new(
         "event:/game/office/cradle_click",
         Buses.Game,
-        (Tone.Struck(3300, 0.05f, (1, 1, 1), (2.4f, 0.5f, 0.3f)) + Tone.Noise(0.006f, seed: 92).BandPass(5200, 2)
-            .Decay()).HighPass(800).Level(0.4f))
+        (Tone.Struck(1900, 0.06f, (1, 1, 1), (2.4f, 0.4f, 0.3f)) + Tone.Noise(0.004f, seed: 92).BandPass(2600, 2)
+            .Decay() * 0.5f).HighPass(500).LowPass(4000).Level(0.4f))
     { PitchSpread = 0.4f, Range = (8, 100) };
 
     /// <summary>
