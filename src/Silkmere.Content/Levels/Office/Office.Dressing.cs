@@ -58,7 +58,7 @@ public static partial class Office
         Vector3[] balls =
         [
             new(-2, 0, 52), new(10, 0, 44), new(60, 0, 58), new(96, 0, 30), new(112, 0, 60), new(-40, 0, 70),
-            new(84, 0, -70),
+            new(78, 0, -52),
         ];
         for (var i = 0; i < balls.Length; i++)
             floor.Place(OfficeModels.PaperBall().Loose(0.1f), at: balls[i], facing: i * 53);

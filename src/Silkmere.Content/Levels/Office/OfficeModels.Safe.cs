@@ -56,9 +56,11 @@ public static partial class OfficeModels
     public static Model SafeDoor() => new("Safe door")
     {
         { Box(SafeDoorWidth, SafeDoorHeight, 2, 0.7f).At(SafeDoorWidth / 2, SafeDoorHeight / 2, -1),
-            Paint.Glossy(SafeIron.Lighter(0.1f)) },
+            Paint.Glossy(SafeIron.Lighter(0.3f)) },
+        { Ring(0.5f, 0.12f).At(0, 0, 0).Turned(x: 90).At(SafeDoorWidth / 2, SafeDoorHeight - 1.6f, -2.1f).Trim(),
+            Paint.Glossy(Brass) },
         { Box(SafeDoorWidth - 5, SafeDoorHeight - 5, 0.4f, 0.3f).At(SafeDoorWidth / 2, SafeDoorHeight / 2, -2.1f)
-            .Trim(), Paint.Glossy(SafeIron.Lighter(0.2f)) },
+            .Trim(), Paint.Glossy(SafeIron.Lighter(0.45f)) },
         { Cylinder(3.2f, 1, 0.3f).Turned(x: 90).At(SafeDoorWidth / 2 - 4, SafeDoorHeight / 2 + 3, -2.5f).Trim(),
             Paint.Glossy(Brass) },
         { Box(0.4f, 1, 0.3f, 0.1f).At(0, 2.6f, 0).Around(8).Turned(x: -90)
