@@ -17,6 +17,9 @@ public static class Parameters
     /// <summary>How much web there is in the room: 1 is two hundred threads.</summary>
     public static readonly Parameter WebCount = new("web_count");
 
+    /// <summary>A toy's siren: 1 while it wails, 0 while it is quiet.</summary>
+    public static readonly Parameter SirenSwitch = new("siren_switch");
+
     /// <summary>A radio's volume knob, in 0..1.</summary>
     public static readonly Parameter RadioVolume = new("radio_volume") { Default = 1 };
 

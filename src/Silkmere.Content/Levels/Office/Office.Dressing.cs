@@ -58,7 +58,7 @@ public static partial class Office
         Vector3[] balls =
         [
             new(-2, 0, 52), new(10, 0, 44), new(60, 0, 58), new(96, 0, 30), new(112, 0, 60), new(-40, 0, 70),
-            new(84, 0, -70),
+            new(78, 0, -52),
         ];
         for (var i = 0; i < balls.Length; i++)
             floor.Place(OfficeModels.PaperBall().Loose(0.1f), at: balls[i], facing: i * 53);
@@ -95,7 +95,7 @@ public static partial class Office
             new(14, 68 + shelf, -96), // among the books, higher
             new(-144, 70 + shelf, 4), // on the low wall shelf
             new(-144, 94 + shelf, 52), // on the high wall shelf
-            new(118, 35, -92), // on the safe
+            new(112, 46, -100), // on the safe's display
             new(-132, 4, 100), // behind the plant
             new(0, 4, -10), // in the middle of the carpet
             new(66, 30, -50), // over the dart gun

@@ -14,7 +14,7 @@ public static partial class OfficeModels
     public static readonly Color Ink = Color.Hex(0x2E3A4F);
     public static readonly Color Paper = Color.Hex(0xFBF7EC);
     public static readonly Color Leather = Color.Hex(0x7C4A35);
-    private static readonly Color Lamplight = Color.Hex(0xFFD98A);
+    public static readonly Color Lamplight = Color.Hex(0xFFD98A);
 
     /// <summary>A walnut writing desk with a drawer pedestal on its left and an open knee-hole.</summary>
     public static Model Desk() => new("Desk")
@@ -143,34 +143,6 @@ public static partial class OfficeModels
         { Box(26, 1.6f, 9, 0.6f).At(0, 0.8f, 0), Color.Hex(0xE8DFC8) },
         { Box(2, 0.8f, 1.8f, 0.3f).At(-11, 1.8f, -2.6f).Repeated(9, (2.7f, 0, 0)).Repeated(3, (0, 0, 2.6f)).Trim(),
             Cream },
-    };
-
-    /// <summary>A desk lamp in teal enamel on a jointed arm, its shade turned down over the desk.</summary>
-    public static Model DeskLamp() => new("Desk lamp")
-    {
-        { Cylinder(5, 1.4f, 0.6f).At(0, 0.7f, 0), Paint.Glossy(Teal) },
-        { Tube(0.6f, (0, 1, 0), (2, 14, 2), (0, 22, -6)), Paint.Glossy(Steel) },
-        { Lathe(0.3f, (1.6f, 0), (4.6f, -5), (4.4f, -5.2f)).Turned(x: -30).At(0, 23, -7), Paint.Glossy(Teal) },
-        { Ball(1.5f).At(0, 19.5f, -8.5f).Trim(), Paint.Glowing(Lamplight) },
-    };
-
-    /// <summary>A squat iron safe with a dial and a handle, its door on the front.</summary>
-    public static Model Safe() => new("Safe")
-    {
-        { Box(28, 30, 26, 1.4f).At(0, 15, 0), Paint.Glossy(Color.Hex(0x4B5D57)) },
-        { Box(22, 24, 1, 0.6f).At(0, 15, -13.2f), Paint.Glossy(Color.Hex(0x56695F)) },
-        { Cylinder(3.4f, 1, 0.3f).Turned(x: 90).At(-4, 18, -14.2f).Trim(), Paint.Glossy(Brass) },
-        { Tube(0.7f, (5, 12, -14), (5, 12, -16), (8, 12, -16)).Trim(), Paint.Glossy(Steel) },
-        { Box(3, 2, 3, 0.5f).At(11, 1, 10).BothSides().BothEnds(), Iron },
-    };
-
-    /// <summary>A framed board of sliding squares that hangs on a wall.</summary>
-    public static Model PuzzleFrame() => new("Puzzle frame")
-    {
-        { Box(30, 30, 2, 0.8f).At(0, 0, -1), Patterns.Wood.In(Walnut) },
-        { Box(26, 26, 0.4f, 0.1f).At(0, 0, -2.1f).Trim(), Cream },
-        { Box(7.6f, 7.6f, 1, 0.5f).At(-8.4f, 8.4f, -2.6f).Repeated(3, (8.4f, 0, 0)).Repeated(3, (0, -8.4f, 0))
-            .Trim(), Paint.Glossy(Teal) },
     };
 
     /// <summary>A sheet of paper lying flat.</summary>

@@ -14,12 +14,18 @@ public static class OfficeTasks
             name = "OfficeHologram", questName = Office.Projected, text = "Build the hologram", coinAmount = 10,
             CosmeticItemSos = [Catalogue.Cosmetics.InkWeb],
         },
+        new() { name = "OfficeDarts", questName = Office.Aimed, text = "Beat the dart gun's score", coinAmount = 10 },
+        new()
+        {
+            name = "OfficeSafe", questName = Office.Cracked, text = "Open the safe", coinAmount = 10,
+            CosmeticItemSos = [Catalogue.Cosmetics.Crown],
+        },
+        new() { name = "OfficePuzzle", questName = Office.Slid, text = "Solve the sliding puzzle", coinAmount = 10 },
         new()
         {
             name = "OfficeRace", questName = Office.Raced, text = "Win the ring race", coinAmount = 15,
             CosmeticItemSos = [Catalogue.Cosmetics.GreenWeb],
         },
         new() { name = "OfficeBin", questName = Office.Binned, text = "Land a paper ball in the bin", coinAmount = 5 },
-        new() { name = "OfficeDarts", questName = Office.Aimed, text = "Beat the dart gun's score", coinAmount = 10 },
     ];
 }

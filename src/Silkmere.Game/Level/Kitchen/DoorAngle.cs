@@ -23,14 +23,7 @@ public sealed class DoorAngle
     }
 
     /// <summary>In -180..180: positive the way the door opens.</summary>
-    public float Angle
-    {
-        get
-        {
-            var side = axis.Perpendicular;
-            return side.SignedAngleTo(Quaternion.Inverse(shut) * door.LocalRotation * side, axis);
-        }
-    }
+    public float Angle => About(Quaternion.Inverse(shut) * door.LocalRotation, axis);
 
     public bool IsOpen { get; private set; }
 
@@ -47,6 +40,13 @@ public sealed class DoorAngle
 
     /// <summary>How far apart two angles of a door are, the short way round: 359 and 1 are two degrees apart.</summary>
     public static float Apart(float angle, float other) => MathF.Abs(Scalar.SignedAngle(angle - other));
+
+    /// <summary>How far a turn goes about an axis, in -180..180 degrees, whatever it does about the others.</summary>
+    public static float About(Quaternion turn, Vector3 axis)
+    {
+        var side = axis.Perpendicular;
+        return side.SignedAngleTo(turn * side, axis);
+    }
 
     /// <summary>Counts it as shut again, whatever it reads, as a door does when its device starts.</summary>
     public void Reset() => IsOpen = false;

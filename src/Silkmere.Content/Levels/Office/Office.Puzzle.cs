@@ -1,0 +1,85 @@
+using Silkmere.Content.Screens;
+using Silkmere.Engine.UI;
+using Silkmere.Game.Level;
+using Silkmere.Game.Player;
+using static Silkmere.Content.Kit.Colors;
+using static Silkmere.Content.Levels.OfficeModels;
+
+namespace Silkmere.Content.Levels;
+
+// The sliding puzzle, in its tray on the floor by the south wall: tiles that slide when the web pulls them.
+public static partial class Office
+{
+    /// <summary>Where the tray lies, its rows running from the wall (row 0) out into the room.</summary>
+    public static readonly Vector3 PuzzleAt = new(48, 0.4f * PuzzleScale, -86);
+
+    private static void Puzzle(Room room)
+    {
+        var tray = room.Floor.Place(PuzzleTray().Build(), at: PuzzleAt, facing: 180);
+        tray.LocalScale = new Vector3(PuzzleScale);
+        var trayBody = tray.With(new RigidBody { IsKinematic = true }).Get<RigidBody>();
+
+        var pieces = new MovableObject[SlidingPuzzle.Empty];
+        var holds = new MagneticObject[pieces.Length];
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            var tile = tray.Place(PuzzleTile(Cream).Loose(0.3f), at: SlidingPuzzle.CellPosition(i));
+            tile.Name = $"Tile {i + 1}";
+            Slides(tile);
+            holds[i] = tile.Add(new MagneticObject { magneticAnchors = [tile.Add("Anchor")] });
+            var number = tile.Place("Number", at: (0, 0.62f, 0),
+                new WorldCanvas { Size = new(60, 60), Scale = 0.055f }, new Theme());
+            number.LocalRotation = Quaternion.Euler(90, 0, 0);
+            number.Part("Digits", Element.Filling(), new Label($"{i + 1}")
+            {
+                FontSize = 40,
+                Color = Ink,
+                Alignment = Anchor.Center,
+                Wraps = false,
+            });
+            tile.Add(new SlidingPuzzlePiece { realNumber = number });
+            pieces[i] = LooseProps.Movable(tile);
+        }
+
+        var sockets = new MagneticLock[SlidingPuzzle.Cells];
+        for (var i = 0; i < sockets.Length; i++)
+            sockets[i] = Socket(tray, $"Cell {i + 1}", i, holds);
+
+        var star = room.Floor.Place(PuzzleStarTile().Loose(0.3f), at: PuzzleAt + new Vector3(-28, 0, 14), facing: 20);
+        var starHold = star.Add(new MagneticObject { magneticAnchors = [star.Add("Anchor")] });
+        var last = Socket(tray, "Star's place", SlidingPuzzle.Empty, [starHold]);
+
+        var puzzle = tray.Add(new SlidingPuzzle
+        {
+            baseRigidbody = trayBody,
+            magneticLocks = sockets,
+            puzzlePieces = pieces,
+            finalMagneticLock = last,
+            finalPuzzlePiece = starHold,
+        });
+        tray.Add(new TaskCheck(Slid, () => puzzle.isSolved));
+    }
+
+    /// <summary>Free to slide over the tray's floor, and nothing else: no lifting, no turning.</summary>
+    private static void Slides(Node tile)
+    {
+        var body = tile.Get<RigidBody>();
+        (body.UsesGravity, body.StartsAsleep, body.Drag) = (false, false, 2);
+        body.FrozenAxes = Axes.MoveY | Axes.Turn;
+    }
+
+    /// <summary>A cell of the tray: it takes whichever tile is slid into it, and holds it until it is pulled.</summary>
+    private static MagneticLock Socket(Node tray, string name, int cell, IReadOnlyList<MagneticObject> fits)
+    {
+        var socket = tray.Place(name, SlidingPuzzle.CellPosition(cell), new MagneticLock
+        {
+            lockableObjects = fits,
+            distanceThreshold = 1.2f * PuzzleScale,
+            angleThreshold = 181,
+            breakForce = 8,
+            cooldownDuration = 0.6f,
+        });
+        socket.Add("Reach").With(new SphereCollider(1.5f) { IsTrigger = true });
+        return socket.Get<MagneticLock>();
+    }
+}
