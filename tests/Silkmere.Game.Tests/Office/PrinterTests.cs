@@ -48,7 +48,7 @@ public sealed class PrinterTests(ITestOutputHelper output) : Hands(Content.Level
                 WalkToward(foot, () => table.ToLocal(At).X < 20.5f, within: 10, goOn: true);
             }
 
-            var away = i == 0 ? axle with { Y = 44 } : axle with { X = -14, Y = 43 };
+            var away = i == 0 ? axle with { Y = 44 } : axle with { X = -10, Y = 43 };
             WalkToward(OnTable(away), () => Printer.missingGears < left, within: 10);
 
             Release(Mouse.Left);

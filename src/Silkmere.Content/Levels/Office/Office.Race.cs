@@ -25,7 +25,7 @@ public static partial class Office
     /// </summary>
     public static readonly (Vector3 At, float Facing)[] Rings =
     [
-        (new(-52, 0, -44), 75), (new(10, 0, -64), 110), (new(64, 0, -76), 90), (new(100, 0, -30), 20),
+        (new(-52, 0, -44), 75), (new(16, 0, -36), 95), (new(78, 0, -36), 80), (new(100, 0, -30), 20),
         (new(92, 0, 16), 0), (new(40, 0, 32), 270), (new(-34, 7, 22), 260), (new(-96, 0, -20), 220),
     ];
 
