@@ -48,8 +48,21 @@ public sealed class PrinterTests(ITestOutputHelper output) : Hands(Content.Level
                 WalkToward(foot, () => table.ToLocal(At).X < 20.5f, within: 10, goOn: true);
             }
 
-            var away = i == 0 ? axle with { Y = 44 } : axle with { X = -10, Y = 43 };
-            WalkToward(OnTable(away), () => Printer.missingGears < left, within: 10);
+            // Hauled up past its axle, the gear may miss it: then a step back lowers it past again, as a player would.
+            var away = i == 0 ? axle with { Y = 44 } : axle with { X = -14, Y = 43 };
+            var seat = table.ToWorld(axle);
+            for (var tries = 0; tries < 4 && Printer.missingGears == left; tries++)
+            {
+                WalkToward(OnTable(away), () => Printer.missingGears < left || gear.Position.Y > seat.Y + 4,
+                    within: 10);
+                if (Printer.missingGears == left && i > 0)
+                {
+                    WalkToward(OnTable(edge), () => Printer.missingGears < left || gear.Position.Y < seat.Y - 3,
+                        within: 10);
+                }
+            }
+
+            Assert.True(Printer.missingGears < left, $"Gear {i + 1} never went onto its axle.");
 
             Release(Mouse.Left);
             Seconds(1);
