@@ -57,5 +57,7 @@ public sealed class HubCoinTests(ITestOutputHelper output) : CoinReachTests(Scen
 public sealed class KitchenCoinTests(ITestOutputHelper output)
     : CoinReachTests(Content.Levels.Kitchen.Scene, 25, output, aboard: [14, 19]);
 
+public sealed class OfficeCoinTests(ITestOutputHelper output) : CoinReachTests(Content.Levels.Office.Scene, 25, output);
+
 public sealed class KidsRoomCoinTests(ITestOutputHelper output)
     : CoinReachTests(Content.Levels.KidsRoom.Scene, 20, output);

@@ -67,7 +67,7 @@ public static partial class Office
             floor.Place(OfficeModels.Sheet().Loose(0.1f), at: dropped[i], facing: i * 71);
         floor.Place(OfficeModels.FileBox(Walnut).Loose(2), at: (96, 0, 88), facing: 8);
         floor.Place(OfficeModels.FileBox(Teal).Loose(2), at: (96, 10.8f, 88), facing: -6);
-        floor.Place(Furniture.Crate(18).Loose(3), at: (-120, 0, 80), facing: 20);
+        floor.Place(Furniture.Crate(18).Build(), at: (-128, 0, 40), facing: 20);
         floor.Place(Tools.Book(Plum, 16, 3).Loose(0.5f), at: (-136, 0, 40), facing: 100);
         floor.Place(Tools.Pencil(Cornflower).Loose(0.1f), at: (20, 0.6f, -40), facing: 30);
         floor.Place(Crockery.Mug(Honey).Loose(1), at: (122, 80, 70), facing: 200);
@@ -83,7 +83,7 @@ public static partial class Office
         [
             DeskAt + new Vector3(-2, desk, 2), // on the desk, beside the screen
             DeskAt + new Vector3(-18, desk + 26, 6), // on the computer's case
-            DeskAt + new Vector3(-36, 21, -20), // in front of the desk's drawers
+            DeskAt + new Vector3(-36, 21, -24), // in front of the desk's drawers
             new(30, 63, 105), // on the window sill
             new(128, 85, 80), // on the filing cabinet
             new(126, OfficeModels.SideTableHeight + 18, 16), // on the printer
@@ -94,17 +94,17 @@ public static partial class Office
             new(-76, 24 + shelf, -96), // among the books
             new(14, 68 + shelf, -96), // among the books, higher
             new(-144, 70 + shelf, 4), // on the low wall shelf
-            new(-144, 94 + shelf, 52), // on the high wall shelf
+            new(-144, 97.5f, 56), // on the high wall shelf
             new(112, 46, -100), // on the safe's display
-            new(-132, 4, 100), // behind the plant
+            new(-140, 3.5f, 102), // behind the plant
             new(0, 4, -10), // in the middle of the carpet
-            new(66, 30, -50), // over the dart gun
+            new(74, 3.5f, -56), // by the dart gun's feet
             new(144, 4, -104), // in the south-east corner
             new(-144, 4, -104), // in the south-west corner
-            new(-120, 23, 80), // on the crate
-            new(96, 26, 88), // on the boxes by the cabinet
-            new(104, 22, 48), // over the bin
-            new(0, 100, 0), // under the lamp
+            new(-128, 21.5f, 40), // on the crate
+            new(96, 3.5f, 74), // before the boxes by the cabinet
+            new(112.7f, 21.5f, 48), // on the bin's rim
+            new(9, 110, 0), // on the lamp's shade
             new(147, 86, -50), // on the cork board's top
         ];
         for (var i = 0; i < spots.Length; i++)

@@ -95,7 +95,7 @@ public static partial class Office
         Radios.Place(room.West, at: (-24, RadioShelfHeight, -5), socketAt: (-36, RadioShelfHeight - 14, 0), Honey);
         room.North.Place(Fittings.Picture(26, 20, Patterns.Wallpaper(Cream, Teal, Honey).In(Color.White)),
             at: (-70, 80, 0));
-        room.Floor.Place(Crockery.PottedPlant(14, Honey), at: (-132, 0, 92));
+        room.Floor.Place(Crockery.PottedPlant(6, Honey), at: (-122, 0, 82));
     }
 
     /// <summary>Quill stands on the desk; Pip comes in by the door home.</summary>
