@@ -14,5 +14,6 @@ public static class OfficeTasks
             name = "OfficeHologram", questName = Office.Projected, text = "Build the hologram", coinAmount = 10,
             CosmeticItemSos = [Catalogue.Cosmetics.InkWeb],
         },
+        new() { name = "OfficeWebs", questName = Office.Swept, text = "Clear the dusty old webs", coinAmount = 8 },
     ];
 }
