@@ -23,8 +23,11 @@ public static partial class Office
         (new(-150, 0, -110), Vector3.Forward, Vector3.Right, 0),
     ];
 
-    private static readonly Color OldSilk = Color.Hex(0xB9B3A6);
-    private static readonly Color Dust = Color.Hex(0xA89F8E);
+    private static readonly Color OldSilk = Color.Hex(0x7E766A);
+    private static readonly Color Dust = Color.Hex(0x8C8270);
+
+    /// <summary>Old silk is drawn thicker than Pip's own, so that it is seen from across the room.</summary>
+    private const float OldSilkWidth = 0.9f;
 
     /// <summary>
     /// The old web's strands in a corner, as (along wall A, along wall B, height): a spoke from wall to wall through
@@ -56,7 +59,7 @@ public static partial class Office
                 var points = new List<Vector3>(strand.Length);
                 foreach (var (alongA, alongB, y) in strand)
                     points.Add(corner + a * alongA + b * alongB + Vector3.Up * (y + lift));
-                lines.Add(new LineRenderer { Points = points, InWorldSpace = true, Width = Silk.Thickness });
+                lines.Add(new LineRenderer { Points = points, InWorldSpace = true, Width = OldSilkWidth });
             }
 
             sweep.Add(lines).With(
@@ -72,14 +75,14 @@ public static partial class Office
         var thread = Silk.Thread();
         var dust = thread.Add(new Node("Dust").With(new ParticleSystem
         {
-            Area = new(0.5f, 0.5f, 1),
-            Rate = 2,
+            Area = new(0.6f, 0.6f, 1),
+            Rate = 6,
             PlaysWhenEnabled = true,
             Spread = 180,
             Lifetime = (2, 3.5f),
             Speed = (0.2f, 0.8f),
             Drag = 1,
-            Size = (0.25f, 0.5f),
+            Size = (0.8f, 1.4f),
             Colors = (Dust, Dust.Lighter(0.3f)),
             Acceleration = Vector3.Down * 1.2f,
         }));
@@ -122,11 +125,12 @@ public static partial class Office
         }
     }
 
-    /// <summary>Tells its old web which knots it hangs from.</summary>
+    /// <summary>Tells its old web which knots it hangs from, and is drawn thick with years of dust.</summary>
     private sealed class Strand(OldWeb web, WebThread thread) : Component
     {
         protected override void OnStarted()
         {
+            Node.Get<LineRenderer>().Width = OldSilkWidth;
             foreach (var knot in thread.WebJoints)
             {
                 if (knot is not null)
