@@ -47,7 +47,7 @@ public sealed class WebsTests(ITestOutputHelper output) : Hands(Plan.Scene)
             Pip.Respawn(stands[0] + Vector3.Up, Quaternion.Looking(corner - stands[0], Vector3.Up));
             Seconds(1);
             var left = Sweep.activeSpiderWebs;
-            for (var cuts = 0; OldThreadsNear(corner + Vector3.Up * (70 + lift)) is [var thread, ..]; cuts++)
+            for (var cuts = 0; OldThreadsNear(corner + Vector3.Up * (55 + lift)) is [var thread, ..]; cuts++)
             {
                 Assert.True(cuts < 24, $"The old web in corner {i + 1} will not come down from {At}.");
                 if (cuts > 0 && cuts % 3 == 0)

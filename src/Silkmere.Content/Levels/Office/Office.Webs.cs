@@ -17,8 +17,8 @@ public static partial class Office
     /// </summary>
     public static readonly (Vector3 Corner, Vector3 AlongA, Vector3 AlongB, float Lift)[] OldWebCorners =
     [
-        (new(-150, 0, 110), Vector3.Right, Vector3.Back, 34),
-        (new(150, 0, 110), Vector3.Back, Vector3.Left, 28),
+        (new(-150, 0, 110), Vector3.Right, Vector3.Back, 49),
+        (new(150, 0, 110), Vector3.Back, Vector3.Left, 43),
         (new(150, 0, -110), Vector3.Left, Vector3.Forward, 0),
         (new(-150, 0, -110), Vector3.Forward, Vector3.Right, 0),
     ];
@@ -36,9 +36,9 @@ public static partial class Office
     /// </summary>
     private static readonly (float A, float B, float Y)[][] OldWebStrands =
     [
-        [(30, 0.5f, 62), (12, 12, 70), (0.5f, 30, 62)],
-        [(0.5f, 0.5f, 92), (12, 12, 70), (0.5f, 0.5f, 56)],
-        [(22, 0.5f, 82), (9, 9, 79), (0.5f, 22, 82)],
+        [(30, 0.5f, 47), (12, 12, 55), (0.5f, 30, 47)],
+        [(0.5f, 0.5f, 77), (12, 12, 55), (0.5f, 0.5f, 41)],
+        [(22, 0.5f, 67), (9, 9, 64), (0.5f, 22, 67)],
     ];
 
     private static void OldWebs(Room room)
@@ -65,7 +65,7 @@ public static partial class Office
             sweep.Add(lines).With(
                 new InitialWeb { webColor = OldSilk, webThread = () => OldThread(web) },
                 new SoundEmitter(OfficeMachineSounds.WebSwept), web);
-            lines.Position = corner + (a + b) * 10 + Vector3.Up * (70 + lift);
+            lines.Position = corner + (a + b) * 10 + Vector3.Up * (55 + lift);
         }
     }
 
