@@ -61,7 +61,7 @@ public static partial class Office
     {
         var door = room.West.Place(HubModels.LittleDoor(Teal), at: (Arrival.Z, 0, 0));
         door.Place("Way up", (0, 8, -3), new BoxCollider(new(16, 16, 4)) { IsTrigger = true }, new LevelExit());
-        room.Floor.Place(Hub.Signpost("The Attic Village"), at: (-128, 0, -86), facing: 60);
+        room.Floor.Place(Hub.Signpost("The Attic Village"), at: (-106, 0, -32), facing: 120);
     }
 
     private static void Daylight(Room room)

@@ -14,6 +14,7 @@ public static class OfficeTasks
             name = "OfficeHologram", questName = Office.Projected, text = "Build the hologram", coinAmount = 10,
             CosmeticItemSos = [Catalogue.Cosmetics.InkWeb],
         },
+        new() { name = "OfficeWebs", questName = Office.Swept, text = "Clear the dusty old webs", coinAmount = 8 },
         new() { name = "OfficeDarts", questName = Office.Aimed, text = "Beat the dart gun's score", coinAmount = 10 },
         new()
         {
