@@ -24,6 +24,9 @@ public sealed class WebsTests(ITestOutputHelper output) : Hands(Plan.Scene)
 
     private static readonly Vector3[] OnCabinet = [new(128, 81, 80), new(136, 81, 90), new(120, 81, 72)];
 
+    /// <summary>The lane between the safe's two rows of keys, on its top.</summary>
+    private static readonly Vector3[] OnSafe = [new(112, 34, -84), new(124, 34, -84), new(100, 34, -84)];
+
     [Fact]
     public void Pip_cuts_every_thread_of_the_old_webs_in_the_four_corners_and_the_job_is_done()
     {
@@ -33,8 +36,9 @@ public sealed class WebsTests(ITestOutputHelper output) : Hands(Plan.Scene)
         {
             var (corner, a, b, lift) = Plan.OldWebCorners[i];
             // Places to cut from, along each wall, in case a thing in the corner hides a thread; the web over the
-            // plant is cut from the upper shelf on the west wall, the one over the filing cabinet from its top.
-            var stands = i switch { 0 => OnShelf, 1 => OnCabinet, _ => AlongTheWalls(corner, a, b) };
+            // plant is cut from the upper shelf on the west wall, the ones over the filing cabinet and the safe from
+            // their tops.
+            var stands = i switch { 0 => OnShelf, 1 => OnCabinet, 2 => OnSafe, _ => AlongTheWalls(corner, a, b) };
             Pip.Respawn(stands[0] + Vector3.Up, Quaternion.Looking(corner - stands[0], Vector3.Up));
             Seconds(1);
             var left = Sweep.activeSpiderWebs;

@@ -70,7 +70,7 @@ public static partial class Office
         floor.Place(Furniture.Crate(18).Build(), at: (-128, 0, 40), facing: 20);
         floor.Place(Tools.Book(Plum, 16, 3).Loose(0.5f), at: (-136, 0, 40), facing: 100);
         floor.Place(Tools.Pencil(Cornflower).Loose(0.1f), at: (20, 0.6f, -40), facing: 30);
-        floor.Place(Crockery.Mug(Honey).Loose(1), at: (122, 80, 70), facing: 200);
+        floor.Place(Crockery.Mug(Honey).Loose(1), at: (-143, 70, 30), facing: 200);
         floor.Place(Tools.Spool(Teal).Loose(0.3f), at: (-50, 0, -70));
         floor.Place(Tools.Button(Honey).Loose(0.2f), at: (-30, 0.6f, 6));
     }
