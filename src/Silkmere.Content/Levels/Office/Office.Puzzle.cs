@@ -56,6 +56,9 @@ public static partial class Office
             puzzlePieces = pieces,
             finalMagneticLock = last,
             finalPuzzlePiece = starHold,
+
+            // Pulling tiles about on the web is slow work: Quill's puzzle is only a few slides from done.
+            shuffleMoves = 4,
         });
         tray.Add(new TaskCheck(Slid, () => puzzle.isSolved));
     }
@@ -71,6 +74,7 @@ public static partial class Office
     /// <summary>A cell of the tray: it takes whichever tile is slid into it, and holds it until it is pulled.</summary>
     private static MagneticLock Socket(Node tray, string name, int cell, IReadOnlyList<MagneticObject> fits)
     {
+        // The reach is on the socket's own node: what enters it is told to that node and the tray's, no other.
         var socket = tray.Place(name, SlidingPuzzle.CellPosition(cell), new MagneticLock
         {
             lockableObjects = fits,
@@ -78,8 +82,7 @@ public static partial class Office
             angleThreshold = 181,
             breakForce = 8,
             cooldownDuration = 0.6f,
-        });
-        socket.Add("Reach").With(new SphereCollider(1.5f) { IsTrigger = true });
+        }, new SphereCollider(1.5f) { IsTrigger = true });
         return socket.Get<MagneticLock>();
     }
 }
