@@ -8,8 +8,8 @@ namespace Silkmere.Game.Tests.Office;
 /// <summary>The sliding puzzle by the controls alone: each tile of the level's shuffle pulled into the gap.</summary>
 public sealed class PuzzleTests(ITestOutputHelper output) : Hands(Content.Levels.Office.Scene)
 {
-    // Where Pip stands to pull, in the tray's axes: off it on the room's side, a little to the side a tile is to go.
-    private const float Out = 15, Aside = 10;
+    // Where Pip stands to pull, in the tray's axes: this far off its rows and to the side, and where it goes round.
+    private const float Out = 11, Aside = 10, Round = 14;
 
     private static SlidingPuzzle Puzzle => Host.Current.Stage.Find<SlidingPuzzle>()!;
 
@@ -23,15 +23,26 @@ public sealed class PuzzleTests(ITestOutputHelper output) : Hands(Content.Levels
         Assert.False(Puzzle.isSolved);
 
         var tray = Puzzle.Node;
-        Pip.Respawn(tray.ToWorld(new Vector3(0, 0, Out + 4)) with { Y = 0 }, tray.Rotation);
+        var facingTheTray = tray.Rotation * Quaternion.Euler(0, 180, 0);
+        Pip.Respawn(tray.ToWorld(new Vector3(0, 0, -Out - 4)) with { Y = 0 }, facingTheTray);
         Seconds(0.5f);
         foreach (var (from, to) in slides)
         {
-            // From the room's side a tile is drawn toward Pip, or sideways with the row in front stopping it.
             var piece = Puzzle.puzzlePieces[tiles[from]].Node;
             var socket = Puzzle.magneticLocks[to];
+
+            // Off the tray on the side the tile goes, and aside where it goes along its row, which stops it going
+            // more than one cell; round the tray's corner first when on the other side.
             var along = CellPosition(to) - CellPosition(from);
-            var stand = new Vector3(CellPosition(to).X + MathF.Sign(along.X) * Aside, 0, Out);
+            var side = along.Z == 0 ? -1 : MathF.Sign(along.Z);
+            var stand = new Vector3(CellPosition(to).X + MathF.Sign(along.X) * Aside, 0, side * Out);
+            if (MathF.Sign(tray.ToLocal(At).Z) != side)
+            {
+                const float corner = -Round; // the end away from the bookcase
+                WalkTo(tray.ToWorld(new Vector3(corner, 0, -side * Out)) with { Y = At.Y }, near: 2, within: 10);
+                WalkTo(tray.ToWorld(new Vector3(corner, 0, side * Out)) with { Y = At.Y }, near: 2, within: 10);
+            }
+
             WalkTo(tray.ToWorld(stand) with { Y = At.Y }, near: 1.5f, within: 10);
             output.WriteLine($"{piece.Name} from cell {from} to {to}, Pip at {tray.ToLocal(At)}");
             Pull(piece.Position + Vector3.Up * 0.5f, () => socket.connectedObject?.Node == piece, within: 10);

@@ -10,12 +10,12 @@ namespace Silkmere.Content.Levels;
 // The sliding puzzle, in its tray on the floor by the south wall: tiles that slide when the web pulls them.
 public static partial class Office
 {
-    /// <summary>Where the tray lies on the floor, its first row toward the room: tiles go home toward Pip.</summary>
-    public static readonly Vector3 PuzzleAt = new(48, -0.35f * PuzzleScale, -86);
+    /// <summary>Where the tray lies, row 0 toward the wall, far enough out for Pip to pull from either side.</summary>
+    public static readonly Vector3 PuzzleAt = new(48, -0.35f * PuzzleScale, -79);
 
     private static void Puzzle(Room room)
     {
-        var tray = room.Floor.Place(PuzzleTray().Build(), at: PuzzleAt);
+        var tray = room.Floor.Place(PuzzleTray().Build(), at: PuzzleAt, facing: 180);
         tray.LocalScale = new Vector3(PuzzleScale);
         var trayBody = tray.With(new RigidBody { IsKinematic = true }).Get<RigidBody>();
 
@@ -30,7 +30,7 @@ public static partial class Office
             holds[i] = tile.Add(new MagneticObject { magneticAnchors = [tile.Add("Anchor")], cooldownDuration = 0.2f });
             var number = tile.Place("Number", at: (0, 0.25f, 0),
                 new WorldCanvas { Size = new(60, 60), Scale = 0.055f }, new Theme());
-            number.LocalRotation = Quaternion.Euler(0, 180, 0) * Quaternion.Euler(90, 0, 0);
+            number.LocalRotation = Quaternion.Euler(90, 0, 0);
             number.Part("Digits", Element.Filling(), new Label($"{i + 1}")
             {
                 FontSize = 40,
