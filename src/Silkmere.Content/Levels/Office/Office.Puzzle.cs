@@ -33,7 +33,7 @@ public static partial class Office
             number.LocalRotation = Quaternion.Euler(90, 0, 0);
             number.Part("Digits", Element.Filling(), new Label($"{i + 1}")
             {
-                FontSize = 40,
+                FontSize = 46,
                 Color = Ink,
                 Alignment = Anchor.Center,
                 Wraps = false,

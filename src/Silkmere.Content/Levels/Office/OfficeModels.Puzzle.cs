@@ -13,7 +13,7 @@ public static partial class OfficeModels
     public static Model PuzzleTray() => new("Puzzle tray")
     {
         { Box(18, 0.4f, 18, 0.15f).At(0, 0.55f, 0), Patterns.Wood.In(Walnut) },
-        { Box(16, 0.02f, 16, 0f).At(0, 0.76f, 0).Trim(), Cream.Darker(0.1f) },
+        { Box(16, 0.02f, 16, 0f).At(0, 0.76f, 0).Trim(), Walnut.Darker(0.45f) },
         { Box(18, 0.9f, 1, 0.3f).At(0, 0.85f, 8.5f).BothEnds(), Patterns.Wood.In(Walnut.Darker(0.1f)) },
         { Box(1, 0.9f, 16, 0.3f).At(8.5f, 0.85f, 0).BothSides(), Patterns.Wood.In(Walnut.Darker(0.1f)) },
         { Ball(0.35f).At(8.5f, 1.35f, 8.5f).BothSides().BothEnds().Trim(), Paint.Glossy(Brass) },
