@@ -69,6 +69,29 @@ public sealed class PuzzleRulesTests() : GameRig(Content.Levels.Office.Scene, st
     }
 
     [Fact]
+    public void A_tile_slid_into_the_empty_cell_is_taken_by_its_socket_and_held_there()
+    {
+        Seconds(1);
+        var empty = Array.IndexOf(Puzzle.tilePositions, Empty);
+        var from = empty % Side > 0 ? empty - 1 : empty + 1;
+        var tile = Puzzle.puzzlePieces[Puzzle.tilePositions[from]];
+        var body = tile.Node.Get<Engine.Physics.RigidBody>();
+        var socket = Puzzle.magneticLocks[empty];
+        var toward = (socket.Node.Position - tile.Node.Position).Normalized;
+
+        // Shoved until its own cell lets go of it, as the web's pull does.
+        Until(() =>
+        {
+            if (socket.lockState == MagneticLock.LockState.Free)
+                body.Velocity = toward * 10;
+            return socket.lockState == MagneticLock.LockState.Locked;
+        }, within: 2);
+        Assert.Same(tile.Node, socket.connectedObject!.Node);
+        Seconds(1);
+        Assert.True(tile.Node.Position.DistanceTo(socket.Node.Position) < 0.1f);
+    }
+
+    [Fact]
     public void The_sockets_let_go_while_the_tray_moves_faster_than_a_fifth_and_catch_once_it_is_under_a_tenth()
     {
         var tray = Puzzle.baseRigidbody;

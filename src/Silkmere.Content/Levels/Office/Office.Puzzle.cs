@@ -10,8 +10,8 @@ namespace Silkmere.Content.Levels;
 // The sliding puzzle, in its tray on the floor by the south wall: tiles that slide when the web pulls them.
 public static partial class Office
 {
-    /// <summary>Where the tray lies, its rows running from the wall (row 0) out into the room.</summary>
-    public static readonly Vector3 PuzzleAt = new(48, 0.4f * PuzzleScale, -86);
+    /// <summary>Where the tray lies, row 0 toward the wall, far enough out for Pip to pull from either side.</summary>
+    public static readonly Vector3 PuzzleAt = new(48, -0.35f * PuzzleScale, -79);
 
     private static void Puzzle(Room room)
     {
@@ -26,13 +26,14 @@ public static partial class Office
             var tile = tray.Place(PuzzleTile(Cream).Loose(0.3f), at: SlidingPuzzle.CellPosition(i));
             tile.Name = $"Tile {i + 1}";
             Slides(tile);
-            holds[i] = tile.Add(new MagneticObject { magneticAnchors = [tile.Add("Anchor")] });
-            var number = tile.Place("Number", at: (0, 0.62f, 0),
+            // Pulled out of its cell, a tile must be free to drop into the next one, a cell's width on.
+            holds[i] = tile.Add(new MagneticObject { magneticAnchors = [tile.Add("Anchor")], cooldownDuration = 0.2f });
+            var number = tile.Place("Number", at: (0, 0.25f, 0),
                 new WorldCanvas { Size = new(60, 60), Scale = 0.055f }, new Theme());
             number.LocalRotation = Quaternion.Euler(90, 0, 0);
             number.Part("Digits", Element.Filling(), new Label($"{i + 1}")
             {
-                FontSize = 40,
+                FontSize = 46,
                 Color = Ink,
                 Alignment = Anchor.Center,
                 Wraps = false,
@@ -45,7 +46,8 @@ public static partial class Office
         for (var i = 0; i < sockets.Length; i++)
             sockets[i] = Socket(tray, $"Cell {i + 1}", i, holds);
 
-        var star = room.Floor.Place(PuzzleStarTile().Loose(0.3f), at: PuzzleAt + new Vector3(-28, 0, 14), facing: 20);
+        var starAt = new Vector3(PuzzleAt.X - 28, 0.3f, PuzzleAt.Z + 34);
+        var star = room.Floor.Place(PuzzleStarTile().Loose(0.3f), at: starAt, facing: 20);
         var starHold = star.Add(new MagneticObject { magneticAnchors = [star.Add("Anchor")] });
         var last = Socket(tray, "Star's place", SlidingPuzzle.Empty, [starHold]);
 
@@ -56,6 +58,9 @@ public static partial class Office
             puzzlePieces = pieces,
             finalMagneticLock = last,
             finalPuzzlePiece = starHold,
+
+            // Pulling tiles about on the web is slow work: Quill's puzzle is only a few slides from done.
+            shuffleMoves = 4,
         });
         tray.Add(new TaskCheck(Slid, () => puzzle.isSolved));
     }
@@ -64,13 +69,14 @@ public static partial class Office
     private static void Slides(Node tile)
     {
         var body = tile.Get<RigidBody>();
-        (body.UsesGravity, body.StartsAsleep, body.Drag) = (false, false, 2);
+        (body.UsesGravity, body.StartsAsleep, body.Drag) = (false, false, 4);
         body.FrozenAxes = Axes.MoveY | Axes.Turn;
     }
 
     /// <summary>A cell of the tray: it takes whichever tile is slid into it, and holds it until it is pulled.</summary>
     private static MagneticLock Socket(Node tray, string name, int cell, IReadOnlyList<MagneticObject> fits)
     {
+        // The reach is on the socket's own node: what enters it is told to that node and the tray's, no other.
         var socket = tray.Place(name, SlidingPuzzle.CellPosition(cell), new MagneticLock
         {
             lockableObjects = fits,
@@ -78,8 +84,7 @@ public static partial class Office
             angleThreshold = 181,
             breakForce = 8,
             cooldownDuration = 0.6f,
-        });
-        socket.Add("Reach").With(new SphereCollider(1.5f) { IsTrigger = true });
+        }, new SphereCollider(1.5f) { IsTrigger = true });
         return socket.Get<MagneticLock>();
     }
 }

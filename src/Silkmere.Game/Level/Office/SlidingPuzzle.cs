@@ -31,6 +31,12 @@ public sealed class SlidingPuzzle : Component
 
     public float stopThreshold { get; init; } = 0.1f;
 
+    /// <summary>
+    /// How many slides from the solved order the shuffle makes, each a tile slid into the empty cell; 0 draws every
+    /// tile's cell at random instead. Slides can always be undone, so their order can always be solved.
+    /// </summary>
+    public int shuffleMoves { get; init; }
+
     public EventList onPuzzleFinishedEvent { get; } = [];
 
     public bool isMoving { get; private set; }
@@ -55,6 +61,12 @@ public sealed class SlidingPuzzle : Component
 
     public void RandomizePuzzlePieces()
     {
+        if (shuffleMoves > 0)
+        {
+            SlideFromSolved();
+            return;
+        }
+
         var pool = new List<int>(Enumerable.Range(0, Cells));
         for (var i = 0; i < puzzlePieces.Count; i++)
         {
@@ -72,6 +84,35 @@ public sealed class SlidingPuzzle : Component
                 SwapPieces(14, 15);
             else
                 SwapPieces(0, 1);
+        }
+    }
+
+    /// <summary>Slides tiles into the empty cell from the solved order, never one straight back.</summary>
+    private void SlideFromSolved()
+    {
+        for (var cell = 0; cell < Cells; cell++)
+            tilePositions[cell] = cell;
+        var (empty, last) = (Empty, -1);
+        Span<int> next = stackalloc int[4];
+        for (var move = 0; move < shuffleMoves; move++)
+        {
+            var count = 0;
+            var (row, column) = (empty / Side, empty % Side);
+            foreach (var (near, inside) in (ReadOnlySpan<(int, bool)>)[(empty - Side, row > 0),
+                         (empty + Side, row < Side - 1), (empty - 1, column > 0), (empty + 1, column < Side - 1)])
+            {
+                if (inside && near != last)
+                    next[count++] = near;
+            }
+
+            var from = next[Random.Integer(0, count)];
+            (tilePositions[empty], tilePositions[from], last, empty) = (tilePositions[from], Empty, empty, from);
+        }
+
+        for (var cell = 0; cell < Cells; cell++)
+        {
+            if (tilePositions[cell] != Empty)
+                PositionPiece(puzzlePieces[tilePositions[cell]], cell);
         }
     }
 
