@@ -1,5 +1,3 @@
-using Silkmere.Content.Screens;
-using Silkmere.Engine.UI;
 using Silkmere.Game.Level;
 using Silkmere.Game.Player;
 using static Silkmere.Content.Kit.Colors;
@@ -28,16 +26,7 @@ public static partial class Office
             Slides(tile);
             // Pulled out of its cell, a tile must be free to drop into the next one, a cell's width on.
             holds[i] = tile.Add(new MagneticObject { magneticAnchors = [tile.Add("Anchor")], cooldownDuration = 0.2f });
-            var number = tile.Place("Number", at: (0, 0.25f, 0),
-                new WorldCanvas { Size = new(60, 60), Scale = 0.055f }, new Theme());
-            number.LocalRotation = Quaternion.Euler(90, 0, 0);
-            number.Part("Digits", Element.Filling(), new Label($"{i + 1}")
-            {
-                FontSize = 46,
-                Color = Ink,
-                Alignment = Anchor.Center,
-                Wraps = false,
-            });
+            var number = Engraved(tile, "Number", $"{i + 1}", at: (0, 0.25f, 0), size: 60, scale: 0.055f, fontSize: 46);
             tile.Add(new SlidingPuzzlePiece { realNumber = number });
             pieces[i] = LooseProps.Movable(tile);
         }

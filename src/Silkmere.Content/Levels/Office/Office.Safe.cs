@@ -104,16 +104,22 @@ public static partial class Office
             safe.InputCode(digit);
         });
 
-        var face = key.Place("Digit", at: (0, 0.08f, 0),
-            new WorldCanvas { Size = new(50, 50), Scale = 0.09f }, new Theme());
+        Engraved(key, "Digit", $"{digit}", at: (0, 0.08f, 0), size: 50, scale: 0.09f, fontSize: 40);
+    }
+
+    /// <summary>A number printed flat on the top of a key or a tile, facing up.</summary>
+    private static Node Engraved(Node on, string name, string text, Point at, float size, float scale, float fontSize)
+    {
+        var face = on.Place(name, at, new WorldCanvas { Size = new(size, size), Scale = scale }, new Theme());
         face.LocalRotation = Quaternion.Euler(90, 0, 0);
-        face.Part("Digit", Element.Filling(), new Label($"{digit}")
+        face.Part(name, Element.Filling(), new Label(text)
         {
-            FontSize = 40,
+            FontSize = fontSize,
             Color = Ink,
             Alignment = Anchor.Center,
             Wraps = false,
         });
+        return face;
     }
 
     /// <summary>A note lying somewhere in the room, with two of the code's digits on it.</summary>
