@@ -30,12 +30,29 @@ public sealed class PaintedTexture : Texture
     /// <summary>Goes up whenever the picture is painted again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Kept from the second painting on, so that a picture painted again and again makes nothing new.</summary>
+    private SKCanvas? painter;
+
     /// <summary>Clears the picture and paints it anew.</summary>
     public void Repaint(Action<SKCanvas> paint)
     {
-        using var canvas = new SKCanvas(Pixels);
+        if (Version == 0)
+        {
+            using var first = new SKCanvas(Pixels);
+            PaintOn(first, paint);
+        }
+        else
+        {
+            PaintOn(painter ??= new SKCanvas(Pixels), paint);
+        }
+    }
+
+    private void PaintOn(SKCanvas canvas, Action<SKCanvas> paint)
+    {
+        var saved = canvas.Save();
         canvas.Clear();
         paint(canvas);
+        canvas.RestoreToCount(saved);
         Version++;
     }
 }

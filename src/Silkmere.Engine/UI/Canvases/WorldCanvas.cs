@@ -25,6 +25,9 @@ public sealed class WorldCanvas : Canvas
     /// <summary>What was last painted.</summary>
     public PaintedTexture? Texture { get; private set; }
 
+    /// <summary>The painting of the picture, made once rather than at every repaint.</summary>
+    private Action<SkiaSharp.SKCanvas>? paint;
+
     private protected override Vector2 PixelSize =>
         Vector2.Clamp(Vector2.Round(Rect.Size * Sharpness), Vector2.One, new(LargestTexture));
 
@@ -42,7 +45,7 @@ public sealed class WorldCanvas : Canvas
 
         var (width, height) = ((int)PixelSize.X, (int)PixelSize.Y);
         if (Texture?.Width == width && Texture.Height == height)
-            Texture.Repaint(Paint);
+            Texture.Repaint(paint ??= Paint);
         else
             quad.Materials[0].Texture = Texture = new(width, height, Paint);
         quad.Node.LocalPosition = new(Rect.Center * Scale, 0);
