@@ -30,7 +30,7 @@ public sealed class PaintedTexture : Texture
     /// <summary>Goes up whenever the picture is painted again.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Kept from the second painting on, so that a picture painted again and again makes nothing new.</summary>
+    /// <summary>Kept from the second painting on, so that painting again and again makes nothing new.</summary>
     private SKCanvas? painter;
 
     /// <summary>Clears the picture and paints it anew.</summary>
