@@ -23,9 +23,11 @@ public sealed class WalkingTests() : GameRig("Workshop")
         for (var second = 0; second < 600; second++)
         {
             // The toys along the east wall spin and swing, and the jack in the south-west corner throws whoever
-            // climbs him: this walk keeps to the clutter, and heads back from there.
+            // climbs him: this walk keeps to the clutter, and heads back from there, unless heading back has pressed
+            // it into a corner, where it tries any way out as a player would.
             var at = Pip.Node.Position;
-            var away = at.X > 60 ? Vector3.Left : at.X < -70 && at.Z < -60 ? Vector3.Forward : (Vector3?)null;
+            var away = stillFor >= 2 ? null
+                : at.X > 60 ? Vector3.Left : at.X < -70 && at.Z < -60 ? Vector3.Forward : (Vector3?)null;
             var key = away is null ? random.Pick(Keys) : Key.W;
             if (away is { } way)
                 FaceTheWay(way);
